@@ -1,0 +1,3 @@
+namespace Tavren.Engine.Animation;
+
+public sealed record SkeletonEvent(float Time, string Name);

@@ -1,0 +1,7 @@
+namespace Tavren.Engine.Audio;
+
+public enum SoundTrack
+{
+    Effects,
+    Music,
+}

@@ -1,0 +1,34 @@
+namespace Tavren.Engine.Graphics;
+
+/// <summary>A picture on the board.</summary>
+public sealed class SpriteView : Graphic
+{
+    private Vector2? size;
+
+    public Sprite? Sprite { get; set; }
+
+    /// <summary>In world units. Until it is set, the picture's native size.</summary>
+    public Vector2 Size
+    {
+        get => size ?? (Sprite?.Size ?? default) / Sprite.PixelsPerUnit;
+        set => size = value;
+    }
+
+    /// <summary>The point of the picture that sits on the object, in shares from its lower left.</summary>
+    public Vector2 Pivot { get; init; } = new(0.5f);
+
+    /// <summary>Adds its light to what lies beneath, in place of covering it.</summary>
+    public bool IsAdditive { get; init; }
+
+    public override void Draw(in Brush brush)
+    {
+        if (Sprite is null)
+            return;
+
+        var area = Box.FromPivot(Size, Pivot);
+        if (IsAdditive)
+            brush.Picture(Sprite, area, Color, isAdditive: true);
+        else
+            brush.Stretched(Sprite, area, Color, 1 / Sprite.PixelsPerUnit);
+    }
+}

@@ -1,0 +1,6 @@
+namespace Tavren.Engine;
+
+public interface ILogSink
+{
+    void Write(LogLevel level, string text);
+}

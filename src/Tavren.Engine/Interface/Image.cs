@@ -1,0 +1,41 @@
+namespace Tavren.Engine.Interface;
+
+/// <summary>A picture that covers its object's rectangle. One with borders is stretched between them.</summary>
+public sealed class Image : Graphic
+{
+    public Sprite? Sprite { get; set; }
+
+    /// <summary>Fits the picture inside the rectangle without distorting it.</summary>
+    public bool KeepsAspect { get; init; }
+
+    public Fill Fill { get; init; }
+
+    /// <summary>The share that shows, from 0 to 1.</summary>
+    public float FillAmount { get; set => field = float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1); } = 1;
+
+    /// <summary>Sizes the rectangle to the picture, times <paramref name="scale"/>.</summary>
+    public void SetNativeSize(float scale = 1)
+    {
+        if (Sprite is not null)
+            Owner.Rect.Size = Sprite.Size * scale;
+    }
+
+    public override void Draw(in Brush brush)
+    {
+        if (Sprite is null)
+            return;
+
+        var area = Owner.LocalBounds;
+        if (KeepsAspect)
+            area = Box.Around(area.Center, Sprite.Size * MathF.Min(area.Size.X / Sprite.Size.X, area.Size.Y / Sprite.Size.Y));
+
+        var shown = Fill == Fill.FromLeft ? new Vector2(FillAmount, 1) : new Vector2(1, FillAmount);
+        area = area with { Max = area.At(shown) };
+
+        // A bar with borders keeps its round end as it drains; any other picture is cut off.
+        if (Sprite.IsSliced)
+            brush.Stretched(Sprite, area, Color, 1);
+        else
+            brush.Part(Sprite, area, new Box(Vector2.Zero, shown), Color);
+    }
+}

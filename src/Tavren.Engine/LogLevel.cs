@@ -1,0 +1,8 @@
+namespace Tavren.Engine;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}

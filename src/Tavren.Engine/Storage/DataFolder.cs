@@ -1,0 +1,96 @@
+namespace Tavren.Engine.Storage;
+
+/// <summary>A folder of files that survive a crash or a power cut in the middle of a write.</summary>
+public sealed class DataFolder(string root) : IStorage, IDisposable
+{
+    private const string LastGood = ".bak";
+
+    private FileStream? claim;
+
+    /// <summary>Keeps other processes out until this is disposed. False only when another one is in already.</summary>
+    public bool TryClaim()
+    {
+        var path = Path.Combine(root, "lock");
+        try
+        {
+            Directory.CreateDirectory(root);
+            if (!File.Exists(path))
+                File.Open(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.ReadWrite).Dispose();
+        }
+        catch (Exception exception) when (IsDiskTrouble(exception) && !File.Exists(path))
+        {
+            // Nothing can be written here, so there is nothing that two games could spoil.
+            return true;
+        }
+        catch (IOException)
+        {
+            return false;
+        }
+
+        try
+        {
+            claim = File.Open(path, FileMode.Open, FileAccess.Read, FileShare.None);
+            return true;
+        }
+        catch (Exception exception) when (IsDiskTrouble(exception))
+        {
+            return exception is UnauthorizedAccessException;
+        }
+    }
+
+    public T? Load<T>(string name, Func<byte[], T> parse) where T : class => Read(name, parse) ?? Read(name + LastGood, parse);
+
+    public bool Save(string name, ReadOnlySpan<byte> bytes)
+    {
+        var path = Path.Combine(root, name);
+        var draft = path + ".tmp";
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            using (var file = File.Create(draft))
+            {
+                file.Write(bytes);
+                file.Flush(flushToDisk: true);
+            }
+
+            if (File.Exists(path))
+                File.Replace(draft, path, path + LastGood);
+            else
+                File.Move(draft, path);
+            return true;
+        }
+        catch (Exception exception) when (IsDiskTrouble(exception))
+        {
+            Log.Warning($"{name} could not be saved: {exception.Message}");
+            return false;
+        }
+    }
+
+    public void Dispose() => claim?.Dispose();
+
+    internal static bool IsDiskTrouble(Exception exception) => exception is IOException or UnauthorizedAccessException;
+
+    private T? Read<T>(string name, Func<byte[], T> parse) where T : class
+    {
+        var path = Path.Combine(root, name);
+        try
+        {
+            try
+            {
+                return File.Exists(path) ? parse(File.ReadAllBytes(path)) : null;
+            }
+            catch (InvalidDataException exception)
+            {
+                var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged{n}").First(free => !File.Exists(free));
+                Log.Warning($"{name} is damaged and is set aside as {Path.GetFileName(aside)}: {exception.Message}");
+                File.Move(path, aside);
+                return null;
+            }
+        }
+        catch (Exception exception) when (IsDiskTrouble(exception))
+        {
+            Log.Warning($"{name} could not be read: {exception.Message}");
+            return null;
+        }
+    }
+}

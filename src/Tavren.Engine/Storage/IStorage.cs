@@ -1,0 +1,14 @@
+namespace Tavren.Engine.Storage;
+
+/// <summary>The player's files. Trouble with the disk is logged and never thrown: the game goes on without it.</summary>
+public interface IStorage
+{
+    /// <summary>
+    /// Reads a file; null when there is no usable one. A file that <paramref name="parse"/> rejects, by throwing
+    /// <see cref="InvalidDataException"/>, is set aside and the copy before it is read in its place.
+    /// </summary>
+    T? Load<T>(string name, Func<byte[], T> parse) where T : class;
+
+    /// <summary>Replaces a file whole or not at all, and says which.</summary>
+    bool Save(string name, ReadOnlySpan<byte> bytes);
+}
