@@ -1,0 +1,7 @@
+namespace Tavren.Game.Core;
+
+/// <summary>A scene singleton whose first copy survives scene changes.</summary>
+public abstract class PersistentSingleton<T> : VSingleton<T> where T : PersistentSingleton<T>
+{
+    private protected override void OnAdopted() => Scene.Keep(Owner);
+}

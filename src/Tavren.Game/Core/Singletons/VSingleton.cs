@@ -1,0 +1,34 @@
+namespace Tavren.Game.Core;
+
+/// <summary>A component of which a scene has one. It is found, or failing that made, on first use; later copies remove themselves.</summary>
+public abstract class VSingleton<T> : Component where T : VSingleton<T>
+{
+    public static T Instance
+    {
+        get
+        {
+            var slot = Slot;
+            if (!slot.Instance.Exists())
+                slot.Instance = Scene.First<T>() ?? Scene.Root.AddChild(typeof(T).Name).Add(Activator.CreateInstance<T>());
+            return slot.Instance;
+        }
+    }
+
+    private static InstanceSlot<T> Slot => Runtime.State<InstanceSlot<T>>();
+
+    protected override void OnCreate()
+    {
+        if (!Slot.Instance.Exists())
+        {
+            Slot.Instance = (T)this;
+            OnAdopted();
+        }
+        else if (Slot.Instance != this)
+        {
+            Owner.Destroy();
+        }
+    }
+
+    /// <summary>This copy has become the instance.</summary>
+    private protected virtual void OnAdopted() { }
+}

@@ -1,0 +1,7 @@
+namespace Tavren.Game.Core.Tables;
+
+public static class SkinTypes
+{
+    public const int Defender = 1;
+    public const int Hunter = 2;
+}
