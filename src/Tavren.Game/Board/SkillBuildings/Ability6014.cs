@@ -1,0 +1,51 @@
+namespace Tavren.Game.Board;
+
+/// <summary>Flying Anvil: throws itself at a hunter that is nearly beaten, and finishes it.</summary>
+public sealed class Ability6014 : SkillBuilding
+{
+    private const float ScanSeconds = 0.05f;
+    private const float Speed = 24;
+
+    /// <summary>The hunters that have an anvil on the way.</summary>
+    private readonly List<HunterController> targets = [];
+
+    private Pulse scan;
+
+    protected override void ProcessInStop()
+    {
+        base.ProcessInStop();
+
+        // An anvil vanishes when its hunter dies, and that hunter will be back in a later wave.
+        targets.RemoveAll(static hunter => !LiveHunters.Includes(hunter));
+    }
+
+    protected override void ProcessAbility()
+    {
+        if (!scan.IsDue(ScanSeconds))
+            return;
+
+        foreach (var hunter in LiveHunters.All)
+        {
+            if (hunter.Health.ShareLeft() <= Row.targetHealth && !targets.Contains(hunter))
+            {
+                targets.Add(hunter);
+                Fire(PooledShot.Aim(Ground.Owner, hunter)).Forget();
+            }
+        }
+    }
+
+    private async Task Fire(HunterDistance target)
+    {
+        if (await GameManager.Instance.TakeFromPoolAsync(Row.path, EffectPaths.Bullet) is { } bullet)
+            PooledShot.Launch(bullet, Ground.Owner, Speed, OnHit).Init(Row.path, target);
+    }
+
+    private void OnHit(HunterDistance target)
+    {
+        var hunter = target.Controller;
+        targets.Remove(hunter);
+        var hasOwner = CurrentRoom.CurrentAI is not null || CurrentRoom.CurrentPlayer is not null;
+        if (IsStanding && hasOwner && LiveHunters.Includes(hunter))
+            hunter.Health.HurtShare(1);
+    }
+}

@@ -1,0 +1,4 @@
+namespace Tavren.Game.Roles;
+
+/// <summary>Keen Eye: towers hit harder.</summary>
+public sealed class Skill7010() : PassiveSkillAbility(7010);

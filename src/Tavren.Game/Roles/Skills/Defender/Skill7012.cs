@@ -1,0 +1,33 @@
+namespace Tavren.Game.Roles;
+
+/// <summary>Dread: every hunter is weakened once, within a second of entering the match.</summary>
+public sealed class Skill7012() : SkillAbility(7012)
+{
+    private const float WaveSeconds = 1;
+
+    private float timeCount;
+
+    protected override void ProcessAbility()
+    {
+        base.ProcessAbility();
+        if ((timeCount += Time.Delta) < WaveSeconds)
+            return;
+
+        timeCount = 0;
+        foreach (var hunter in LiveHunters.All)
+            Weaken(hunter);
+    }
+
+    private void Weaken(HunterController hunter)
+    {
+        if (hunter.Buffs.ContainsKey(ID) || hunter.HunterData is not { } level)
+            return;
+
+        var health = hunter.Health;
+        var share = health.ShareLeft();
+        hunter.AddBuff(ID, Buff, Permanent);
+        health.MaxHealth = (float)(hunter.HealthProp * level.health);
+        health.CurrentHealth = share * health.MaxHealth;
+        health.RsetHealthBar();
+    }
+}

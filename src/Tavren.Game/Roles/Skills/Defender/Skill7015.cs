@@ -1,0 +1,26 @@
+namespace Tavren.Game.Roles;
+
+/// <summary>Fire Shot: scorches every hunter in reach, and the one hit last burns on while the cast is active.</summary>
+public sealed class Skill7015() : BulletSkillAbility(7015, PooledShot.Red)
+{
+    private const float BurnSeconds = 1;
+
+    private Pulse burn;
+    private HunterController? burning;
+
+    protected override string EffectPath => EffectPaths.Fire;
+
+    protected override void OnHit(HunterDistance hunterDistance)
+    {
+        base.OnHit(hunterDistance);
+        burning = hunterDistance.Controller;
+        burning.Health.HurtShare(Data.healthProp);
+    }
+
+    protected override void ProcessAbility()
+    {
+        base.ProcessAbility();
+        if (isActive && burn.IsDue(BurnSeconds))
+            burning?.Health.HurtShare(Data.healthProp);
+    }
+}

@@ -1,0 +1,60 @@
+namespace Tavren.Game.Roles;
+
+/// <summary>The effect object of one skill or building: made once, played once out of sight, then kept hidden until shown.</summary>
+public sealed class OwnEffect(string path)
+{
+    public const float WarmUpStep = 0.1f;
+
+    private static readonly Vector2 OutOfSight = new(0, -10000);
+
+    private Routine? warmUp;
+
+    /// <summary>Null until the template has loaded.</summary>
+    public SceneObject? Effect { get; private set; }
+
+    public Feedback? EffectFeedbacks { get; private set; }
+
+    /// <summary>Where the effect sits, relative to its owner.</summary>
+    public Vector2 Rest { get; init; }
+
+    /// <summary>Shows from the start and for good, in place of waiting to be shown.</summary>
+    public bool StaysOn { get; init; }
+
+    public async Task AddEffect(Component owner)
+    {
+        var template = await GameLoader.Instance.LoadResPrefab(path);
+        if (owner.IsDestroyed)
+            return;
+
+        Effect = template.Build();
+        Effect.LocalPosition = StaysOn ? Rest : OutOfSight;
+        Effect.SetParent(owner.Owner);
+        EffectFeedbacks = Effect.FirstInChildren<Feedback>();
+        warmUp = owner.StartRoutine(WarmUp(Effect));
+    }
+
+    public void Show() => ShowAt(Effect?.Parent?.Position + Rest ?? default);
+
+    public void ShowAt(Vector2 position)
+    {
+        warmUp?.Stop();
+        Effect?.Position = position;
+        Effect?.SetActive(true);
+        EffectFeedbacks?.Play();
+    }
+
+    public void Hide() => Effect?.SetActive(false);
+
+    public void Destroy() => Effect?.Destroy();
+
+    private IEnumerable<Wait> WarmUp(SceneObject effect)
+    {
+        yield return Wait.Seconds(WarmUpStep);
+        EffectFeedbacks?.Play();
+        if (StaysOn)
+            yield break;
+
+        yield return Wait.Seconds(WarmUpStep);
+        effect.SetActive(false).LocalPosition = Rest;
+    }
+}
