@@ -1,0 +1,111 @@
+namespace Tavren.Game.Hud;
+
+public sealed partial class GameOverPopup
+{
+    private const int VideoFactor = 3;
+    private const int HunterPKCoins = 10;
+    private const int SecondsPerMinute = 60;
+    private const float NineBoxDelay = 0.5f;
+
+    private bool gameIsOver;
+    private int getGold;
+
+    /// <summary>The skin or stock that a level's first win brings. Its coins are part of <see cref="getGold"/>.</summary>
+    private Reward multiReward;
+
+    /// <summary>Has the child "Num".</summary>
+    public required SceneObject NormalReward { get; init; }
+
+    /// <summary>Has the children "Icon" and "Num".</summary>
+    public required SceneObject FirstReward { get; init; }
+
+    /// <summary>The mark on the triple-reward button that says it costs a video.</summary>
+    public required SceneObject VideoIcon { get; init; }
+
+    private static bool IsTripleFree => Mode == GameManager.GameModes.GuideMode && DataManager.Instance.MoreInterstitialAd == 1;
+
+    public void ClaimClick()
+    {
+        if (CanClaim)
+            Claim(1);
+    }
+
+    public void VideoClick()
+    {
+        if (!CanClaim)
+            return;
+        if (IsTripleFree)
+            VideoClaim();
+        else
+            RewardedVideo.Offer("DoubleReward_" + SocialManager.Instance.GetLogEventEnWithLevel(), VideoClaim);
+    }
+
+    private bool CanClaim => !gameIsOver && !IsDestroyed && shown != Outcome.None;
+
+    private static int CoinsOfMatch(bool isWin) => Mode switch
+    {
+        GameManager.GameModes.SinglePlayer => (int)MathF.Ceiling(Data.GetCoinsPerSingleLevel * DataManager.Instance.PassLevel),
+        GameManager.GameModes.MultiPlayer or GameManager.GameModes.GuideMode => isWin ? Data.GetCoinsWin : Data.GetCoinsLose,
+        GameManager.GameModes.HunterPlayer when GameManager.Instance.HunterPlayerController is { } hunter =>
+            ((int)(hunter.PlayTime / SecondsPerMinute) * Data.HunterModeTimeGetCoins)
+            + (hunter.Level * Data.HunterModeLevelGetCoins),
+        GameManager.GameModes.WarriorsMode => Data.WarriorsModeGetCoins,
+        _ => HunterPKCoins,
+    };
+
+    private void ShowRewards(bool isWin)
+    {
+        VideoIcon.SetActive(!IsTripleFree);
+        getGold = CoinsOfMatch(isWin);
+        NormalReward.Get<Label>("Num").Text = getGold.ToText();
+        FirstReward.SetActive(false);
+
+        var data = DataManager.Instance;
+        var frontier = data.Levels.ElementAtOrDefault(data.MultiLevelProgress);
+        if (isWin && Mode == GameManager.GameModes.MultiPlayer && frontier?.id == data.MultiLevel)
+            WinLevel(frontier);
+    }
+
+    private void WinLevel(Levels level)
+    {
+        var reward = Reward.Of(level);
+        FirstReward.SetActive(true);
+        FirstReward.Get<Label>("Num").Text = reward.IsCounted ? "X " + reward.Amount.ToText() : "";
+        reward.ShowOn(FirstReward.Get<Image>("Icon"));
+        if (reward.Kind == RewardKind.Coins)
+            getGold += reward.Amount;
+        else
+            multiReward = reward;
+
+        var data = DataManager.Instance;
+        data.MultiLevelProgress++;
+        SocialManager.Instance.LogEventEn("mModeWin", level.id.ToText());
+        data.SaveData();
+    }
+
+    private void VideoClaim()
+    {
+        if (!CanClaim)
+            return;
+        Claim(VideoFactor);
+        SocialManager.Instance.LogEventEnWithLevel("DoubleReward");
+    }
+
+    private void Claim(int times)
+    {
+        gameIsOver = true;
+        multiReward.Grant(times);
+        Reward.Coins(getGold).Grant(times);
+        GUIManager.Instance.ShowTerm("TipGetCoins", "TipGetCoinNum", getGold * times);
+        Sound.Play("coin");
+        After(NineBoxDelay, MoveOn);
+    }
+
+    private void MoveOn()
+    {
+        if (IsTripleFree)
+            Hide();
+        else
+            GUIManager.Instance.ShowMysteryPopup().OnCloseCall = Hide;
+    }
+}
