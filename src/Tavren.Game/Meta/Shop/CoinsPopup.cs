@@ -1,0 +1,34 @@
+namespace Tavren.Game.Meta;
+
+/// <summary>Offers a few coins for a video.</summary>
+public sealed class CoinsPopup : Popup
+{
+    private const string Offer = "FreeDiamonds";
+
+    public required SceneObject CancelBtn { get; init; }
+    public required Label CoinNum { get; init; }
+
+    public void VideoClick()
+    {
+        SocialManager.Instance.LogEventEn(Offer, "Click");
+        RewardedVideo.Offer(Offer, Pay);
+    }
+
+    protected override void OnEnable()
+    {
+        CancelBtn.SetActive(true);
+        CoinNum.Text = "+" + Data.VideoCoin.ToText();
+    }
+
+    private void Pay()
+    {
+        DataManager.Instance.Coin += Data.VideoCoin;
+        if (!IsDestroyed)
+        {
+            Hide();
+            GUIManager.Instance.ShowTerm("TipGetCoins", "TipGetCoinNum", Data.VideoCoin);
+        }
+
+        SocialManager.Instance.LogEventEn(Offer, "Get");
+    }
+}

@@ -1,0 +1,92 @@
+namespace Tavren.Game.Meta;
+
+/// <summary>Sells the stock of skill buildings that the build menu spends, for coins or for a video.</summary>
+public sealed class ShopPopup : Popup
+{
+    public const int SoldForCoins = 1;
+    public const int SoldForVideo = 2;
+
+    private const int FirstTagType = 2;
+    private const int ShortTabItems = 4;
+    private const float ShortHeight = 1125;
+    private const float FullHeight = 1200;
+
+    private int tagSelect;
+
+    public required SceneObject BgImage { get; init; }
+
+    /// <summary>Holds a <see cref="ShopRow"/> for each item of the longest tab.</summary>
+    public required SceneObject Content { get; init; }
+
+    /// <summary>Holds a button for each tab, with its two looks as the children "Image" and "Select".</summary>
+    public required SceneObject Tags { get; init; }
+
+    public required Feedback ButtonClickFeedback { get; init; }
+
+    /// <summary>The buildings of a tab with their prices. The two tables are aligned by position.</summary>
+    public static List<(BuildingData Item, Shop Price)> ItemsOf(int tag) =>
+    [
+        .. DataManager.Instance.SkillBuildings.Zip(DataManager.Instance.Shops)
+            .Where(pair => pair.First.tagType == FirstTagType + tag)
+            .Select(pair => (new BuildingData(pair.First), pair.Second)),
+    ];
+
+    public void Show()
+    {
+        Owner.SetActive(true);
+        Tools.HideAllChild(Content, false);
+        var items = ItemsOf(tagSelect);
+        foreach (var (index, (item, price)) in items.Index())
+            Content.Children[index].Get<ShopRow>().Show(item, price, () => Buy(item, price));
+        BgImage.Rect.Height = items.Count == ShortTabItems ? ShortHeight : FullHeight;
+    }
+
+    public void TagsClick(int tag)
+    {
+        TagsMatch(tag);
+        Show();
+    }
+
+    protected override void OnCreate() => TagsMatch(tagSelect);
+
+    private void TagsMatch(int tag)
+    {
+        tagSelect = tag;
+        foreach (var tab in Tags.Children)
+        {
+            var isSelected = tab.SiblingIndex == tag;
+            tab.Get<Button>().Interactable = !isSelected;
+            tab.Child("Image").SetActive(!isSelected);
+            tab.Child("Select").SetActive(isSelected);
+        }
+    }
+
+    private void Buy(BuildingData item, Shop price)
+    {
+        ButtonClickFeedback.Play();
+        if (price.lockType != SoldForCoins)
+        {
+            RewardedVideo.Offer("shop_" + item.id.ToText(), () => Deliver(item));
+        }
+        else if (DataManager.Instance.TrySpendCoins(price.cost))
+        {
+            Deliver(item);
+        }
+        else
+        {
+            GUIManager.Instance.ShowCoinsPopup().CloseCall = Show;
+            GUIManager.Instance.ShowTerm("TipNoCoins");
+        }
+    }
+
+    private void Deliver(BuildingData item)
+    {
+        DataManager.Instance.ShopBuy(item.id, 1);
+        if (IsDestroyed)
+            return;
+
+        GUIManager.Instance.ShowTerm("TipBuySuccess");
+        if (IsRunning)
+            Show();
+    }
+}
