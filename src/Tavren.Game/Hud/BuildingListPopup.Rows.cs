@@ -1,0 +1,97 @@
+namespace Tavren.Game.Hud;
+
+// The kinds of row, and when each is listed.
+public sealed partial class BuildingListPopup
+{
+    private const int CoinLockType = 1;
+    private const float RefundShare = 0.5f;
+
+    private static readonly int[] BulkLevels = [3, 5, 10];
+
+    private static float Discount => GameManager.Instance.PlayerController?.Discount ?? 1;
+
+    private static bool IsWarriorsMode => DataManager.Instance.GameMode == GameManager.GameModes.WarriorsMode;
+
+    private static string IconOf(BuildingData building) => building.type == BuildingTypes.Tower ? building.pathEX : building.path;
+
+    private static void Refresh(PricedRow row) =>
+        row.Item.ShowBuyable(row.Price.IsAffordable && (row.IsBulk || (MeetsPrerequisite(row.Building) && IsInStock(row.Building))));
+
+    private void AddOffers(Request request)
+    {
+        var offers = TagLists[tagSelect].FindAll(building => building.ground == request.Ground.ID);
+        foreach (var building in offers)
+            AddPricedRow(request, building);
+        if (offers is not [.., var last])
+            return;
+
+        if (last.type == BuildingTypes.Tower && (IsWarriorsMode || DataManager.Instance.GameMode == GameManager.GameModes.SinglePlayer))
+        {
+            foreach (var levels in BulkLevels)
+                AddBulkRow(request, last.id, levels);
+        }
+        else if (last.type == BuildingTypes.Door || (last.type == BuildingTypes.Bed && IsWarriorsMode))
+        {
+            NextRow(last.LocalName(), last.LocalDetail(), last.path)
+                .Offer(BuildingListItem.Kind.Video, default, () => UpgradeByVideo(request, last));
+        }
+    }
+
+    private void AddPricedRow(Request request, BuildingData building)
+    {
+        var data = DataManager.Instance;
+        var item = NextRow(building.LocalName(), building.LocalDetail(), IconOf(building));
+        if (building.type == BuildingTypes.Skill)
+            item.ShowStock(data.MatchShopDataNum(building.id, building));
+
+        if (!IsInStock(building))
+        {
+            int? coins = data.GetShopById(building.id) is { lockType: CoinLockType } shop ? shop.cost : null;
+            item.OfferStock(coins, () => BuyStock(building.id, coins));
+            return;
+        }
+
+        var price = Price.Of(building).Times(Discount);
+        Track(new PricedRow(item, building, price, IsBulk: false), () => Buy(request, building, price));
+    }
+
+    private void AddBulkRow(Request request, int firstId, int levels)
+    {
+        var covered = new List<BuildingData>();
+        while (covered.Count < levels && DataManager.Instance.GetBuildingDataById(firstId + covered.Count) is { } level)
+            covered.Add(level);
+        if (covered is not [_, .., var last])
+            return;
+
+        var price = covered.Aggregate(default(Price), (sum, level) => sum + Price.Of(level)).Times(Discount);
+        var item = NextRow($"{Localization.Translate("Upgrade")} Lv.{(covered.Count - 1).ToText()}", last.LocalDetail(), IconOf(last));
+        Track(new PricedRow(item, last, price, IsBulk: true), () => PayAndBuild(request, last, price));
+    }
+
+    private void AddDismantleRow(Request request)
+    {
+        if (request.Ground.BuildingData is not { type: not (BuildingTypes.Bed or BuildingTypes.Door) } building)
+            return;
+
+        var refund = Price.Of(building).Times(RefundShare);
+        var name = Localization.Translate("Dismantle");
+        NextRow(name, name, "TearDown").Offer(BuildingListItem.Kind.Dismantle, refund, () => Dismantle(request, refund));
+    }
+
+    private void Track(PricedRow row, Action onClick)
+    {
+        row.Item.Offer(BuildingListItem.Kind.Purchase, row.Price, onClick);
+        inListData.Add(row);
+        Refresh(row);
+    }
+
+    private BuildingListItem NextRow(string name, string detail, string picture)
+    {
+        if (rowCount == Content.Children.Count)
+            ItemPrefab.Create(Content);
+
+        var item = Content.Children[rowCount++].Get<BuildingListItem>();
+        item.Describe(name, detail, picture);
+        return item;
+    }
+}
