@@ -1,0 +1,23 @@
+namespace Tavren.Game.Match;
+
+/// <summary>The tutorial's hand. Its object is the fingertip, and keeps to its target however that moves.</summary>
+public sealed class GuideHand : Component
+{
+    private Func<Vector2?>? findPoint;
+
+    public required SceneObject Picture { get; init; }
+
+    /// <summary>Takes a finder of a point of the canvas; null puts the hand away.</summary>
+    public void PointAt(Func<Vector2?>? point)
+    {
+        findPoint = point;
+        Picture.SetActive(false);
+    }
+
+    protected override void OnLayout()
+    {
+        var point = findPoint?.Invoke();
+        Picture.SetActive(point is not null);
+        Owner.Position = point ?? default;
+    }
+}

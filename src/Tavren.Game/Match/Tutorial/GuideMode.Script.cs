@@ -1,0 +1,116 @@
+namespace Tavren.Game.Match;
+
+public sealed partial class GuideMode
+{
+    private const int CoinPressId = 6004;
+    private const int GuideTowerId = 3005;
+    private const float DoorHealthFloor = 0.1f;
+    private const float BruteScale = 2.5f;
+    private const float SwipesPerSecond = 0.8f;
+
+    private static GuideStep Linger => new() { Talk = GuideStep.Speech.Kept };
+
+    // A step's number picks the guide's line, so the numbers here are those of the "GuideNpcTalk" terms.
+    private GuideStep[] WriteScript(BuildingGround bed, BuildingGround door) =>
+    [
+        /*  0 */ new() { Hand = () => SwipeAlongArrow(), UntilEvent = EventType.PlayerNearBed },
+        /*  1 */ Linger,
+        /*  2 */ TapSlot(bed),
+        /*  3 */ Buy(row: 0, gold: 25),
+        /*  4 */ Hunt(level: 0, then: _ => door.Health.MinHealthLimit = door.Health.MaxHealth * DoorHealthFloor),
+        /*  5 */ TapSlot(TowerGrounds[0]),
+        /*  6 */ Buy(row: 0, gold: 8),
+        /*  7 */ new() { UntilEvent = EventType.HunterDead },
+        /*  8 */ TapSlot(door),
+        /*  9 */ Buy(row: 0, gold: 16),
+        /* 10 */ Say(seconds: 2) with { Begin = () => TopValuePanel.SetActive(true), Element = () => TopValuePanel.Find("GuideRect") },
+        /* 11 */ TapSlot(OtherGrounds[0]),
+        /* 12 */ Buy(row: 1, gold: 200),
+        /* 13 */ Say(seconds: 3),
+        /* 14 */ Hunt(level: 1),
+        /* 15 */ TapSlot(OtherGrounds[1]),
+        /* 16 */ ChooseTab(1) with { Begin = () => DataManager.Instance.ShopBuy(CoinPressId, 1) },
+        /* 17 */ Buy(row: 2, power: 128),
+        /* 18 */ Say(seconds: 3),
+        /* 19 */ TapSlot(TowerGrounds[1]),
+        /* 20 */ ChooseTab(0),
+        /* 21 */ Buy(row: 0, gold: 8),
+        /* 22 */ TapSlot(TowerGrounds[1]),
+        /* 23 */ Buy(row: 0, gold: 16),
+        /* 24 */ Press(() => SkillList.Children[0], EventType.RepairDoor) with { Begin = () => OfferRepair(door) },
+        /* 25 */ Say(seconds: 3),
+        /* 26 */ Linger with { UntilSeconds = 3 },
+        /* 27 */ Hunt(level: 2, then: brute => brute.LocalScale = new Vector2(BruteScale)),
+        /* 28 */ Say(seconds: 5),
+        /* 29 */ new() { Talk = GuideStep.Speech.None, Begin = LendTowers },
+    ];
+
+    private static GuideStep Say(float seconds) => new() { UntilSeconds = seconds };
+
+    private static GuideStep TapSlot(BuildingGround slot) =>
+        new() { Slot = slot, Hand = () => OnCanvas(slot.Owner), UntilEvent = EventType.BuildingBuildClick };
+
+    private static GuideStep Press(Func<SceneObject?> element, EventType until) =>
+        new() { Element = element, Hand = () => element()?.Rect.CanvasBounds.Center, UntilEvent = until };
+
+    private static void Grant(int gold, int power)
+    {
+        DataManager.Instance.Gold += gold;
+        DataManager.Instance.Power += power;
+    }
+
+    private GuideStep ChooseTab(int tab) => Press(() => BuildingListTags.Children[tab], EventType.BuildingTagClick);
+
+    /// <summary>The guide pays, so that nothing depends on what the player has saved up.</summary>
+    private GuideStep Buy(int row, int gold = 0, int power = 0) => new()
+    {
+        Begin = () => Grant(gold, power),
+        Element = () => MenuRow(row),
+        Hand = () => MenuRow(row)?.Find("CanBuy")?.Rect.CanvasBounds.Center,
+        UntilEvent = EventType.BuildingBuildOver,
+    };
+
+    private GuideStep Hunt(int level, Action<SceneObject>? then = null) => new()
+    {
+        Talk = GuideStep.Speech.None,
+        Begin = () =>
+        {
+            var match = GameManager.Instance;
+            match.ChangeGameCondition(GameManager.GameConditions.Hunt);
+            var hunter = match.SpawnHunter(Hunter, HunterStartPos.Position, DataManager.Instance.SingleLevel[level].level).Owner;
+            then?.Invoke(hunter);
+            Follow(hunter);
+        },
+        UntilAttacked = true,
+    };
+
+    private SceneObject? MenuRow(int row) =>
+        BuildingListContent.Children.ElementAtOrDefault(row) is { IsActiveInScene: true } shown ? shown : null;
+
+    /// <summary>Pushes the stick, over and over, the way that the arrow over the player points.</summary>
+    private Vector2 SwipeAlongArrow()
+    {
+        var way = Vectors.FromDegrees(GameManager.Instance.PlayerController?.Arrow.Rotation ?? 0);
+        var push = Ease.OutQuad(MathF.Min(1, 2 * (float)(Time.Seconds * SwipesPerSecond % 1)));
+        return Joystick.Owner.Rect.CanvasBounds.Center + (way * push * Joystick.Reach);
+    }
+
+    private void OfferRepair(BuildingGround door)
+    {
+        SkillList.SetActive(true);
+        GlanceAt(door.Owner);
+    }
+
+    private void LendTowers()
+    {
+        ReleaseCamera();
+        foreach (var slot in OverTowerGrounds)
+        {
+            slot.BuildingData = DataManager.Instance.Building(GuideTowerId);
+            slot.InitData().Forget();
+            slot.BuildFeedback.Play();
+        }
+
+        EndIfAllBeaten();
+    }
+}

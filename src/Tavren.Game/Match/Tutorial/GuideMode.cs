@@ -1,0 +1,156 @@
+namespace Tavren.Game.Match;
+
+/// <summary>The tutorial: plays its script one step at a time, and lets the player tap only what the hand is on.</summary>
+public sealed partial class GuideMode : Component
+{
+    private const int FirstStepInBed = 2;
+    private const int HuntersToBeat = 3;
+    private const float GlanceSeconds = 0.2f;
+
+    /// <summary>The share of the window within which a slot counts as in view.</summary>
+    private const float InViewShare = 0.8f;
+
+    private GuideStep[] script = [];
+    private BuildingGround? lastSlot;
+    private int hunterDeadCount;
+
+    public required CameraFollow FollowCamera { get; init; }
+    public required SceneObject MoveCamera { get; init; }
+    public required SceneObject TopValuePanel { get; init; }
+    public required SceneObject SkillList { get; init; }
+    public required Joystick Joystick { get; init; }
+    public required SceneObject BuildingListContent { get; init; }
+    public required SceneObject BuildingListTags { get; init; }
+
+    public required Room GuideRoom { get; init; }
+    public required IReadOnlyList<BuildingGround> TowerGrounds { get; init; }
+    public required IReadOnlyList<BuildingGround> OtherGrounds { get; init; }
+
+    /// <summary>Where the guide sets up towers of his own against the last hunter.</summary>
+    public required IReadOnlyList<BuildingGround> OverTowerGrounds { get; init; }
+
+    public required HunterController Hunter { get; init; }
+    public required SceneObject HunterStartPos { get; init; }
+
+    public required GuideHand Hand { get; init; }
+    public required GuideBubble NpcTalk { get; init; }
+    public required BoardSpotlight GameMask { get; init; }
+    public required InterfaceSpotlight UIMask { get; init; }
+
+    public int Step { get; private set; }
+
+    private GuideStep Current => script[Step];
+
+    protected override void OnStart()
+    {
+        GameManager.Instance.IsWeakenHunter = true;
+        TopValuePanel.SetActive(false);
+        SkillList.SetActive(false);
+        script = WriteScript(GuideRoom.BedGround, GuideRoom.DoorGround ?? throw new InvalidOperationException("The room has no door."));
+        Listen(MessageNames.GuideStepEvent, OnGuideStepEvent);
+        GuideRoom.TargetHunterAttackActive.AddListener(OnHunterAttack);
+        BeginStep(0);
+    }
+
+    // Whatever the player manages to do, the thing to tap comes back.
+    protected override void OnFrame()
+    {
+        if (Current.NeedsBuildMenu && !BuildingListContent.IsActiveInScene)
+            lastSlot?.OnClick();
+        else if (Current.Slot is { } slot && !FollowCamera.IsRunning && !IsInView(slot.Owner))
+            GlanceAt(slot.Owner);
+    }
+
+    private static Vector2 OnCanvas(SceneObject onBoard) =>
+        Camera.Main is { } camera ? Vector2.Transform(onBoard.Position, camera.WorldToCanvas) : default;
+
+    private static bool IsInView(SceneObject onBoard) => Box.Around(default, Display.CanvasSize * InViewShare).Contains(OnCanvas(onBoard));
+
+    private void OnGuideStepEvent(Message message)
+    {
+        if (message.Data is not EventType happened)
+            return;
+
+        if (happened == EventType.HunterDead)
+        {
+            hunterDeadCount++;
+            EndIfAllBeaten();
+        }
+
+        // A defender can drop into bed a little before it counts as near.
+        if (happened == EventType.PlayerInBed && Step < FirstStepInBed)
+            BeginStep(FirstStepInBed);
+        else if (happened == Current.UntilEvent)
+            NextStep();
+    }
+
+    private void OnHunterAttack(HunterController hunter)
+    {
+        if (Current.UntilAttacked)
+            NextStep();
+    }
+
+    private void NextStep() => BeginStep(Step + 1);
+
+    private void BeginStep(int number)
+    {
+        Step = number;
+        var step = Current;
+        AllowTapsOnlyOn(step.Slot);
+        Hand.PointAt(step.Hand);
+        UIMask.LightUp(step.Element);
+        GameMask.LightUp(step.Slot?.Owner);
+        if (step.Talk == GuideStep.Speech.Own)
+            NpcTalk.Say($"GuideNpcTalk{number.ToText()}", step.Element);
+        else if (step.Talk == GuideStep.Speech.None)
+            NpcTalk.Owner.SetActive(false);
+
+        if (step.Slot is { } slot)
+        {
+            lastSlot = slot;
+            GlanceAt(slot.Owner);
+        }
+
+        if (step.UntilSeconds is { } seconds)
+            After(seconds, NextStep);
+        step.Begin?.Invoke();
+    }
+
+    private void AllowTapsOnlyOn(BuildingGround? allowed)
+    {
+        foreach (var slot in GuideRoom.Owner.AllInChildren<BuildingGround>())
+            slot.ClickEvent.Get<TapArea>().Enabled = slot == allowed;
+    }
+
+    private void EndIfAllBeaten()
+    {
+        if (Step < script.Length - 1 || hunterDeadCount < HuntersToBeat)
+            return;
+
+        Preferences.SetInt(PrefKeys.GuideOver, 1);
+        GameManager.Instance.GameOver(isWin: true);
+    }
+
+    private void Follow(SceneObject target)
+    {
+        FollowCamera.Target = target;
+        FollowCamera.Owner.SetActive(true);
+        MoveCamera.SetActive(false);
+    }
+
+    private void GlanceAt(SceneObject target)
+    {
+        Follow(target);
+        After(GlanceSeconds, () =>
+        {
+            if (FollowCamera.Target == target)
+                ReleaseCamera();
+        });
+    }
+
+    private void ReleaseCamera()
+    {
+        FollowCamera.Owner.SetActive(false);
+        MoveCamera.SetActive(true);
+    }
+}
