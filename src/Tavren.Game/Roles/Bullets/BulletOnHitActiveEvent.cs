@@ -1,0 +1,4 @@
+namespace Tavren.Game.Roles.Bullets;
+
+/// <summary>A bullet has reached its hunter.</summary>
+public sealed class BulletOnHitActiveEvent : Signal<HunterDistance>;

@@ -1,0 +1,4 @@
+namespace Tavren.Game.Roles.Hunters;
+
+/// <summary>Something that a hunter tells the mode that runs it.</summary>
+public sealed class HunterEvent : Signal<HunterController>;

@@ -1,0 +1,4 @@
+namespace Tavren.Game.Roles.Hunters;
+
+/// <summary>Something that a hunter does to a room.</summary>
+public sealed class TargetHunterActiveEvent : Signal<HunterController>;

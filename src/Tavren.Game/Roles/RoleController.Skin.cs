@@ -1,0 +1,77 @@
+namespace Tavren.Game.Roles;
+
+public abstract partial class RoleController
+{
+    private const string SkeletonFolder = "SpineAnmi/SpineAsset/";
+
+    private int skinRequests;
+
+    public int SkinId { get; private set; }
+
+    /// <summary>The skin's skills follow once its skeleton has loaded.</summary>
+    public void SetSkin(int id)
+    {
+        SkinId = id;
+        DressAsync(DataManager.Instance.Skin(id)).Forget();
+    }
+
+    /// <summary>Casts the skill in a slot of the skin. The button that calls this keeps the cool-down.</summary>
+    public virtual void DoSkill(int i) => Cast(i);
+
+    protected virtual string SkeletonSkinOf(Skin skin) => skin.SpineSkinName;
+
+    /// <summary>Gives the role the skills of the skin that it has just put on.</summary>
+    protected virtual void AddSkills(Skin skin)
+    {
+        var ids = skin.SkillIds();
+        for (var slot = 0; slot < ids.Length; slot++)
+        {
+            if (OwnsSkill(ids[slot], slot))
+                AttachSkill(ids[slot]);
+        }
+    }
+
+    protected virtual bool OwnsSkill(int id, int slot) => DataManager.Instance.MatchSkinSkillHas(SkinId, slot);
+
+    /// <summary>The player's own characters also have the free skills, and every skill during a trial.</summary>
+    protected static bool IsLentToPlayer(int skillId) =>
+        DataManager.Instance.GetRoleSkillById(skillId)?.lockType == SkillLocks.Free || DataManager.Instance.PlayerSkinTry != 0;
+
+    protected void AttachSkill(int id)
+    {
+        if (Skills.Create(id) is not { } skill)
+        {
+            Log.Info($"There is no skill {id}.");
+            return;
+        }
+
+        (skill.ID, skill.Role) = (id, this);
+        SkillAbilities.Add(skill);
+    }
+
+    /// <summary>False when the role does not have the skill in that slot.</summary>
+    protected bool Cast(int slot)
+    {
+        var id = DataManager.Instance.Skin(SkinId).SkillIds()[slot];
+        if (SkillAbilities.Components.OfType<SkillAbility>().FirstOrDefault(each => each.ID == id) is not { } skill)
+            return false;
+        skill.IsCd = false;
+        skill.DoSkill();
+        return true;
+    }
+
+    private async Task DressAsync(Skin skin)
+    {
+        var request = ++skinRequests;
+        if (spineAnmi is not null)
+        {
+            var skeleton = await GameLoader.Instance.LoadResSpine(SkeletonFolder + skin.path);
+            if (IsDestroyed || request != skinRequests)
+                return;
+            SetCharacterState(RoleSpineAnmi.await);
+            spineAnmi.Show(skeleton, SkeletonSkinOf(skin));
+        }
+
+        AddSkills(skin);
+    }
+}
