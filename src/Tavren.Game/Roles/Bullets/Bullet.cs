@@ -1,4 +1,4 @@
-namespace Tavren.Game.Roles.Bullets;
+namespace Tavren.Game.Roles;
 
 /// <summary>A pooled shot that homes on a hunter. What a hit does is the business of whoever listens.</summary>
 public sealed class Bullet : Component

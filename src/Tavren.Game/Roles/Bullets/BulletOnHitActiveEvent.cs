@@ -1,4 +1,4 @@
-namespace Tavren.Game.Roles.Bullets;
+namespace Tavren.Game.Roles;
 
 /// <summary>A bullet has reached its hunter.</summary>
 public sealed class BulletOnHitActiveEvent : Signal<HunterDistance>;

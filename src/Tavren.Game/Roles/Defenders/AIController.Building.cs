@@ -1,4 +1,4 @@
-namespace Tavren.Game.Roles.Defenders;
+namespace Tavren.Game.Roles;
 
 public sealed partial class AIController
 {

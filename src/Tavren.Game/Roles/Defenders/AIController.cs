@@ -1,6 +1,6 @@
 using static Tavren.Game.Match.GameManager;
 
-namespace Tavren.Game.Roles.Defenders;
+namespace Tavren.Game.Roles;
 
 /// <summary>A simulated room owner: it walks to a bed, lies down, and builds with money of its own.</summary>
 public sealed partial class AIController : DefenderController

@@ -1,4 +1,4 @@
-namespace Tavren.Game.Roles.Defenders;
+namespace Tavren.Game.Roles;
 
 /// <summary>A character that takes a room and lies down in its bed.</summary>
 public abstract class DefenderController : RoleController

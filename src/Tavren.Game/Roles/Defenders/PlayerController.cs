@@ -1,6 +1,6 @@
 using static Tavren.Game.Match.GameManager;
 
-namespace Tavren.Game.Roles.Defenders;
+namespace Tavren.Game.Roles;
 
 /// <summary>The defender that the player steers to a bed.</summary>
 public sealed class PlayerController : DefenderController

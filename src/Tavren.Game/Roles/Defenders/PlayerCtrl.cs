@@ -1,4 +1,4 @@
-namespace Tavren.Game.Roles.Defenders;
+namespace Tavren.Game.Roles;
 
 /// <summary>A character that only stands about, as scenery.</summary>
 public sealed class PlayerCtrl : Component

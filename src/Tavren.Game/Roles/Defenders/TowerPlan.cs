@@ -1,4 +1,4 @@
-namespace Tavren.Game.Roles.Defenders;
+namespace Tavren.Game.Roles;
 
 /// <summary>When an AI owner wants another tower, and how many slots it allows them, as its time in bed goes by.</summary>
 public sealed class TowerPlan

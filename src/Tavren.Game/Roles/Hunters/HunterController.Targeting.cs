@@ -1,6 +1,6 @@
 using static Tavren.Game.Match.GameManager;
 
-namespace Tavren.Game.Roles.Hunters;
+namespace Tavren.Game.Roles;
 
 public partial class HunterController
 {

@@ -1,4 +1,4 @@
-namespace Tavren.Game.Roles.Hunters;
+namespace Tavren.Game.Roles;
 
 public partial class HunterController
 {

@@ -1,6 +1,6 @@
 using static Tavren.Game.Match.GameManager;
 
-namespace Tavren.Game.Roles.Hunters;
+namespace Tavren.Game.Roles;
 
 /// <summary>An attacker run by the game: it hunts, flees to heal, grows in level and dies.</summary>
 public partial class HunterController : RoleController

@@ -1,4 +1,4 @@
-namespace Tavren.Game.Roles.Hunters;
+namespace Tavren.Game.Roles;
 
 /// <summary>A hunter picked as a target, and how far away it was, in world units. The default is no hunter.</summary>
 public readonly record struct HunterDistance(SceneObject? Hunter, HunterController? Controller, float Distance)

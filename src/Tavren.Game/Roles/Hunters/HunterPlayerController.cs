@@ -1,6 +1,6 @@
 using static Tavren.Game.Match.GameManager;
 
-namespace Tavren.Game.Roles.Hunters;
+namespace Tavren.Game.Roles;
 
 /// <summary>The hunter that the player steers. It earns gold, and strikes by itself whatever comes within a cell.</summary>
 public sealed class HunterPlayerController : HunterController

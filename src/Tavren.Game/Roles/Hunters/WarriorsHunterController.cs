@@ -1,4 +1,4 @@
-namespace Tavren.Game.Roles.Hunters;
+namespace Tavren.Game.Roles;
 
 /// <summary>A hunter of the warriors waves: it never flees and makes straight for the player's bed.</summary>
 public sealed class WarriorsHunterController : HunterController
