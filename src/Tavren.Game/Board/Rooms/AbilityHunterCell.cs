@@ -1,0 +1,40 @@
+namespace Tavren.Game.Board;
+
+/// <summary>A lair: a hunter that stands on it cannot be hurt, and heals.</summary>
+public sealed class AbilityHunterCell : BuildingAbility
+{
+    private const float HealPeriod = 1;
+
+    private readonly List<Health> targetHealths = [];
+    private float timeCount = HealPeriod;
+
+    public required Feedback HealFeedback { get; init; }
+
+    protected override void OnColliding(SceneObject collider)
+    {
+        if (collider.GetOrNull<HunterController>()?.Health is not { } health || targetHealths.Contains(health))
+            return;
+        targetHealths.Add(health);
+        health.Invincible++;
+    }
+
+    protected override void OffColliding(SceneObject collider)
+    {
+        // A hunter that was reset while it stood here has had its count cleared already.
+        if (collider.GetOrNull<HunterController>()?.Health is { } health && targetHealths.Remove(health))
+            health.Invincible = Math.Max(0, health.Invincible - 1);
+    }
+
+    protected override void ProcessAbility()
+    {
+        if (targetHealths.Count == 0)
+            return;
+        timeCount += Time.Delta;
+        if (timeCount < HealPeriod)
+            return;
+        timeCount = 0;
+        foreach (var health in targetHealths)
+            health.Heal(health.MaxHealth * Data.HunterCellHealthHeal);
+        HealFeedback.Play();
+    }
+}

@@ -1,0 +1,176 @@
+namespace Tavren.Game.Board;
+
+// Building, losing and reviving. The slot's state always changes at once; only pictures and templates arrive later.
+public sealed partial class BuildingGround
+{
+    private const float ResetDelay = 0.1f;
+
+    /// <summary>The building as it was when it was last destroyed.</summary>
+    private BuildingData? rebronData;
+
+    /// <summary>Counts the slot's changes, so that a load can tell that it has been overtaken.</summary>
+    private int revision;
+
+    private SceneObject Sleeper => Image.Owner.Child("RoleImage");
+    private SceneObject DoorBlocker => Owner.Get<DoorBtn>("TopBtn").Collider2D;
+
+    /// <summary>Puts <see cref="BuildingData"/> on the slot.</summary>
+    public void InitData()
+    {
+        if (BuildingData is not { } data)
+            return;
+        revision++;
+        ID = data.id;
+        Health.SetHealth(data.health == 0 ? 1 : data.health * HealthFactor(data));
+        BuildingDataNext = data.type == BuildingTypes.Skill ? null : DataManager.Instance.GetBuildingDataById(ID + 1);
+
+        // A floor slot that has been built on again has nothing left to revive.
+        if (!IsBedOrDoor(rebronData))
+            rebronData = null;
+
+        ShowPictureAsync(data.path).Forget();
+        if (data.type == BuildingTypes.Bed)
+            bedSkAnmi = Sleeper.Get<SkeletonView>("RoleSpine");
+        else if (data.type == BuildingTypes.Tower)
+            InitTowerAsync().Forget();
+        else if (data.type == BuildingTypes.Skill)
+            InitSkill();
+    }
+
+    /// <summary>Goes up a level for free.</summary>
+    public void Upgrade()
+    {
+        if (BuildingDataNext is null)
+            return;
+        BuildingData = BuildingDataNext;
+        BuildUpFeedback.Play();
+        InitData();
+    }
+
+    /// <summary>Empties the slot.</summary>
+    public void Reset()
+    {
+        Clear();
+        Image.Owner.SetActive(false);
+        After(ResetDelay, () =>
+        {
+            Health.IsDead = false;
+            if (room.IsPlayerAsleep)
+                TurnToBuild();
+        });
+    }
+
+    public void DoDead()
+    {
+        rebronData = BuildingData;
+        BuildDieFeedback.Play();
+        (dizzyTime, IsStop) = (0, false);
+        DizzyEffect.SetActive(false);
+        switch (BuildingData?.type)
+        {
+            case BuildingTypes.Bed:
+                LoseBed();
+                break;
+            case BuildingTypes.Door:
+                DoorBlocker.SetActive(false);
+                Clear();
+                ShowPictureAsync("Floor/floor2").Forget();
+                break;
+            default:
+                Reset();
+                break;
+        }
+    }
+
+    /// <summary>Brings back the building that was last destroyed here.</summary>
+    public void Reborn()
+    {
+        if (rebronData is not { } saved)
+            return;
+        Log.Info($"Reborn {saved.id}");
+        if (saved.type == BuildingTypes.Bed)
+        {
+            GameManager.Instance.PlayerCondition = GameManager.PlayerConditions.Bed;
+            Sleeper.SetActive(true);
+        }
+        else if (saved.type == BuildingTypes.Door)
+        {
+            // Whatever was built in the gap makes way for the door.
+            Clear();
+            BuildingAbility.FirstInChildren<AbilityDoor>(includeInactive: true)?.Owner.SetActive(true);
+            DoorBlocker.SetActive(true);
+        }
+
+        Health.IsDead = false;
+        BuildingData = saved;
+        InitData();
+    }
+
+    private float HealthFactor(BuildingData data) =>
+        data.type == BuildingTypes.Door ? room.CurrentAI?.DoorHealthAddPro ?? room.CurrentPlayer?.DoorHealthAddPro ?? 1 : 1;
+
+    private void LoseBed()
+    {
+        if (room.IsPlayerAsleep)
+        {
+            GameManager.Instance.PlayerCondition = GameManager.PlayerConditions.Dead;
+            GameManager.Instance.GameOver(false);
+        }
+
+        Sleeper.SetActive(false);
+        Clear();
+        ShowPictureAsync("Bed/tomb").Forget();
+    }
+
+    private void Clear()
+    {
+        // The components go first: a skill building needs the slot's id to take itself off its room's count.
+        foreach (var child in BuildingAbility.Children)
+        {
+            if (child.GetOrNull<AbilityGround>() is null)
+                child.SetActive(false);
+        }
+
+        revision++;
+        (ID, BuildingData, BuildingDataNext) = (0, null, null);
+    }
+
+    private async Task ShowPictureAsync(string path)
+    {
+        var wanted = revision;
+        var sprite = await GameLoader.Instance.LoadResSprite("TileImage/" + path);
+        if (IsDestroyed || wanted != revision)
+            return;
+        Image.Sprite = sprite;
+        Image.Owner.SetActive(true);
+    }
+
+    private async Task InitTowerAsync()
+    {
+        var tower = BuildingAbility.FirstInChildren<AbilityTower>();
+        if (tower is null)
+        {
+            var wanted = revision;
+            var template = await GameLoader.Instance.LoadResPrefab(AbilityTower.TemplateName);
+            if (IsDestroyed || wanted != revision)
+                return;
+            tower = template.Create(BuildingAbility).Get<AbilityTower>();
+        }
+
+        tower.Init(room, this);
+    }
+
+    private void InitSkill()
+    {
+        if (SkillBuildings.Create(ID) is not { } ability)
+        {
+            Log.Error($"ERROR: Ability BuildingData {ID}");
+            return;
+        }
+
+        var holder = new SceneObject($"Ability{ID}");
+        holder.Add(ability).Init(room, this);
+        holder.SetParent(BuildingAbility);
+        ability.InitSkillBuff();
+    }
+}
