@@ -32,9 +32,6 @@ public sealed partial class GameManager : VSingleton<GameManager>
     /// <summary>Null outside hunter mode.</summary>
     public HunterPlayerController? HunterPlayerController { get; private set; }
 
-    /// <summary>Effects for reuse, by asset path. One that is switched off is free.</summary>
-    public Dictionary<string, List<SceneObject>> EffectPool { get; private set; } = [];
-
     /// <summary>Hunters neither level up nor use skills.</summary>
     public bool IsWeakenHunter { get; set; }
 
@@ -53,15 +50,6 @@ public sealed partial class GameManager : VSingleton<GameManager>
     public float GameTime { get; private set; }
 
     private static GameModes Mode => DataManager.Instance.GameMode;
-
-    public void AddPool(string path, SceneObject effect)
-    {
-        if (!EffectPool.TryGetValue(path, out var effects))
-            EffectPool[path] = effects = [];
-        effects.Add(effect);
-    }
-
-    public int PoolCount(string path) => EffectPool.GetValueOrDefault(path)?.Count ?? 0;
 
     public void GameOver(bool isWin)
     {

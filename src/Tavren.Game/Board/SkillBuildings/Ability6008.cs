@@ -7,7 +7,7 @@ public sealed class Ability6008() : FiringBuilding(PooledShot.Purple)
     {
         var guardsOwnRoomOnly = DataManager.Instance.GameMode == GameManager.GameModes.SinglePlayer;
         var hunters = guardsOwnRoomOnly ? CurrentRoom.TargetHunters : GameManager.Instance.HunterControllers;
-        var reach = guardsOwnRoomOnly ? Row.range * GameManager.Instance.CellSize : float.PositiveInfinity;
+        var reach = guardsOwnRoomOnly ? Row.range * GameManager.CellSize : float.PositiveInfinity;
         for (var i = 0; i < hunters.Count; i++)
         {
             var hunter = hunters[i];
@@ -21,5 +21,5 @@ public sealed class Ability6008() : FiringBuilding(PooledShot.Purple)
         }
     }
 
-    protected override void OnHit(HunterDistance hunterDistance) => hunterDistance.Controller.Health.HurtShare(Row.healthDamage);
+    protected override void OnHit(HunterController hunter) => hunter.Health.HurtShare(Row.healthDamage);
 }

@@ -29,20 +29,22 @@ public sealed class Ability6014 : SkillBuilding
             if (hunter.Health.ShareLeft() <= Row.targetHealth && !targets.Contains(hunter))
             {
                 targets.Add(hunter);
-                Fire(PooledShot.Aim(Ground.Owner, hunter)).Forget();
+                Fire(hunter).Forget();
             }
         }
     }
 
-    private async Task Fire(HunterDistance target)
+    private async Task Fire(HunterController hunter)
     {
-        if (await GameManager.Instance.TakeFromPoolAsync(Row.path, EffectPaths.Bullet) is { } bullet)
-            PooledShot.Launch(bullet, Ground.Owner, Speed, OnHit).Init(Row.path, target);
+        if (await GameManager.Instance.TakeFromPoolAsync(Row.path, EffectPaths.Bullet) is not { } pooled)
+            return;
+
+        var anvil = PooledShot.Launch(pooled, Ground.Owner, hunter, Speed, () => OnHit(hunter));
+        anvil.Init(Row.path, anvil._hunterDistance);
     }
 
-    private void OnHit(HunterDistance target)
+    private void OnHit(HunterController hunter)
     {
-        var hunter = target.Controller;
         targets.Remove(hunter);
         var hasOwner = CurrentRoom.CurrentAI is not null || CurrentRoom.CurrentPlayer is not null;
         if (IsStanding && hasOwner && LiveHunters.Includes(hunter))

@@ -5,11 +5,11 @@ public abstract class FiringBuilding(PooledShot shot) : SkillBuilding
 {
     protected void Fire(HunterController hunter) => shot.Fire(Ground.Owner, hunter, Land);
 
-    protected abstract void OnHit(HunterDistance hunterDistance);
+    protected abstract void OnHit(HunterController hunter);
 
-    private void Land(HunterDistance hunterDistance)
+    private void Land(HunterController hunter)
     {
         if (IsStanding)
-            OnHit(hunterDistance);
+            OnHit(hunter);
     }
 }

@@ -5,5 +5,5 @@ public abstract class StunBuilding() : FiringBuilding(PooledShot.Yellow)
 {
     protected override void Answer(HunterController hunter) => Fire(hunter);
 
-    protected override void OnHit(HunterDistance hunterDistance) => hunterDistance.Controller.DoDizzy(Row.dizziness);
+    protected override void OnHit(HunterController hunter) => hunter.DoDizzy(Row.dizziness);
 }

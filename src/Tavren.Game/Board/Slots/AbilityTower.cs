@@ -73,17 +73,6 @@ public sealed class AbilityTower : BuildingAbility
         anim.Play();
     }
 
-    private static async Task<SceneObject?> AddBullet(string poolKey, Component shooter)
-    {
-        var template = await GameLoader.Instance.LoadResPrefab("Effect/Bullet");
-        if (shooter.IsDestroyed)
-            return null;
-        var bullet = template.Build().SetActive(false);
-        bullet.SetParent(Scene.Find("Effect") ?? Scene.Root);
-        GameManager.Instance.AddPool(poolKey, bullet);
-        return bullet;
-    }
-
     /// <summary>The row of a skill building that has ever stood in the room: its effect outlasts it.</summary>
     private SkillBuild? Helper(int id)
     {
@@ -98,8 +87,7 @@ public sealed class AbilityTower : BuildingAbility
     {
         if (Ground.BuildingData?.pathEX is not { } poolKey)
             return;
-        var shot = GameManager.Instance.EffectPool.GetValueOrDefault(poolKey)?.Find(static each => !each.IsActive)
-            ?? await AddBullet(poolKey, this);
+        var shot = await GameManager.Instance.TakeFromPoolAsync(poolKey, EffectPaths.Bullet);
 
         // The tower may have been lost while the bullet was loading.
         if (shot is null || !IsRunning || Ground.BuildingData is not { } data || _hunterDistance is not { Hunter: not null } target)

@@ -14,7 +14,7 @@ public abstract class BulletSkillAbility(int id, PooledShot shot) : SkillAbility
         var reach = DataManager.Instance.GameMode switch
         {
             GameManager.GameModes.SinglePlayer or GameManager.GameModes.MultiPlayer =>
-                Data.range > 0 ? Data.range * GameManager.Instance.CellSize : float.PositiveInfinity,
+                Data.range > 0 ? Data.range * GameManager.CellSize : float.PositiveInfinity,
             GameManager.GameModes.WarriorsMode => float.PositiveInfinity,
             _ => float.NegativeInfinity,
         };
@@ -25,9 +25,9 @@ public abstract class BulletSkillAbility(int id, PooledShot shot) : SkillAbility
         }
     }
 
-    protected virtual void OnHit(HunterDistance hunterDistance) =>
-        HunterEffect.AddEffect(hunterDistance.Controller, ID, EffectPath, Data.duration).Forget();
+    protected virtual void OnHit(HunterController hunter) =>
+        HunterEffect.AddEffect(hunter, ID, EffectPath, Data.duration).Forget();
 
     /// <summary>Puts the row's buff on a hunter for the row's duration.</summary>
-    protected void Afflict(HunterDistance target) => target.Controller.AddBuff(ID, Buff, Data.duration);
+    protected void Afflict(HunterController hunter) => hunter.AddBuff(ID, Buff, Data.duration);
 }

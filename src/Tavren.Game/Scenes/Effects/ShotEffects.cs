@@ -27,9 +27,7 @@ internal static class ShotEffects
             Speed = 6, Direction = 180, Spread = 12, StartSize = 0.45f, EndSize = 0.12f,
         });
         bullet.Add(new Bullet { Image = image.Get<SpriteView>() });
-
-        // A moment late, because a new bullet is switched on once before it is put in its place.
-        bullet.Add(new Clip { PlaysOnEnable = true }).SoundFrom(bullet, "magic", at: 0.01f, volume: 0.6f);
+        bullet.Add(new Clip { PlaysOnEnable = true }).SoundFrom(bullet, "magic", volume: 0.6f);
     }
 
     private static void Hit(SceneObject hit, Color color, string debris, string sound)

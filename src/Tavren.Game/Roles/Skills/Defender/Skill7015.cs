@@ -10,10 +10,10 @@ public sealed class Skill7015() : BulletSkillAbility(7015, PooledShot.Red)
 
     protected override string EffectPath => EffectPaths.Fire;
 
-    protected override void OnHit(HunterDistance hunterDistance)
+    protected override void OnHit(HunterController hunter)
     {
-        base.OnHit(hunterDistance);
-        burning = hunterDistance.Controller;
+        base.OnHit(hunter);
+        burning = hunter;
         burning.Health.HurtShare(Data.healthProp);
     }
 

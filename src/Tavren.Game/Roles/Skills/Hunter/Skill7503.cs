@@ -13,7 +13,7 @@ public sealed class Skill7503() : SkillAbility(7503, new OwnEffect(EffectPaths.F
         if (Role is not HunterController hunter || hunter.TargetOrNearestRoom() is not { } room)
             return;
 
-        var isBeside = hunter.Owner.DistanceTo(room.Owner) < GameManager.Instance.CellSize;
+        var isBeside = hunter.Owner.DistanceTo(room.Owner) < GameManager.CellSize;
         if (isBeside && room.StandingDoor() is { } door && door.Health.HurtShare(Data.healthProp))
             room.TargetHunters.Remove(hunter);
     }

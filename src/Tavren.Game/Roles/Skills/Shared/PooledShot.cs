@@ -13,20 +13,18 @@ public sealed record PooledShot(string BulletPath, string HitEffectPath)
     public static PooledShot Red { get; } = new("Effect/Bullet_Red", "Effect/Bullet_Red_Hit");
 
     /// <summary>Sends a bullet from the pool on its way.</summary>
-    public static Bullet Launch(SceneObject pooled, SceneObject from, float speed, Action<HunterDistance> onHit)
+    public static Bullet Launch(SceneObject pooled, SceneObject from, HunterController hunter, float speed, Action onHit)
     {
         pooled.Position = from.Position;
         var bullet = pooled.SetActive(true).Get<Bullet>();
+        bullet.Init(new HunterDistance(hunter, from.DistanceTo(hunter.Owner)));
         bullet.Speed = speed;
-        bullet.OnHit.SetListener(onHit);
+        bullet.OnHit.SetListener(_ => onHit());
         return bullet;
     }
 
-    public static HunterDistance Aim(SceneObject from, HunterController hunter) =>
-        new() { Hunter = hunter.Owner, Controller = hunter, Distance = from.DistanceTo(hunter.Owner) };
-
-    public void Fire(SceneObject from, HunterController hunter, Action<HunterDistance> onHit) =>
-        FireAsync(from, Aim(from, hunter), onHit).Forget();
+    public void Fire(SceneObject from, HunterController hunter, Action<HunterController> onHit) =>
+        FireAsync(from, hunter, onHit).Forget();
 
     private static void WarmUp(SceneObject hitEffect)
     {
@@ -39,7 +37,7 @@ public sealed record PooledShot(string BulletPath, string HitEffectPath)
         });
     }
 
-    private async Task FireAsync(SceneObject from, HunterDistance target, Action<HunterDistance> onHit)
+    private async Task FireAsync(SceneObject from, HunterController hunter, Action<HunterController> onHit)
     {
         // The bullet is taken last: one that lay switched off while this shot waited for a load could be taken twice.
         if (await GameManager.Instance.TakeFromPoolAsync(HitEffectPath, HitEffectPath, WarmUp) is not { } hitEffect)
@@ -47,17 +45,15 @@ public sealed record PooledShot(string BulletPath, string HitEffectPath)
         if (await GameManager.Instance.TakeFromPoolAsync(BulletPath, BulletPath) is not { } bullet)
             return;
 
-        Launch(bullet, from, Speed, Land).Init(target);
-
-        void Land(HunterDistance hit)
+        Launch(bullet, from, hunter, Speed, () =>
         {
-            if (LiveHunters.Includes(hit.Controller))
+            if (LiveHunters.Includes(hunter))
             {
-                hitEffect.Position = hit.Controller.Owner.Position;
+                hitEffect.Position = hunter.Owner.Position;
                 hitEffect.SetActive(true).Get<Feedback>().Play();
             }
 
-            onHit(hit);
-        }
+            onHit(hunter);
+        });
     }
 }
