@@ -11,17 +11,10 @@ public sealed partial class GameManager
             ReviveDefender(defender);
     }
 
-    private static void Revive(RoleController role)
-    {
-        role.IsDead = role.CurrentHealth.IsDead = false;
-        role.CurrentHealth.SetHealth(role.CurrentHealth.MaxHealth);
-        role.Owner.SetActive(true);
-    }
-
     private void ReviveHunter(HunterPlayerController hunter)
     {
         ChangePlayerCondition(PlayerConditions.Hunter);
-        Revive(hunter);
+        hunter.Revive();
         hunter.SetCharacterState(RoleSpineAnmi.await);
         hunter.Owner.Position = hunter.HunterCells.Children[0].Position;
     }
@@ -42,7 +35,7 @@ public sealed partial class GameManager
             ChangePlayerCondition(defender.CurrentRoom is null ? PlayerConditions.Out : PlayerConditions.Room);
         }
 
-        Revive(defender);
+        defender.Revive();
         if (isWarriors)
             StrikeDownHunters();
         else

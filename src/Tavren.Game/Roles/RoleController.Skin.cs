@@ -9,10 +9,10 @@ public abstract partial class RoleController
     public int SkinId { get; private set; }
 
     /// <summary>The skin's skills follow once its skeleton has loaded.</summary>
-    public void SetSkin(int id)
+    public Task SetSkin(int id)
     {
         SkinId = id;
-        DressAsync(DataManager.Instance.Skin(id)).Forget();
+        return DressAsync(DataManager.Instance.Skin(id));
     }
 
     /// <summary>Casts the skill in a slot of the skin. The button that calls this keeps the cool-down.</summary>

@@ -99,7 +99,7 @@ public abstract partial class RoleController : Ability
         foreach (var each in Game.Rooms)
         {
             var room = each.Get<Room>();
-            if (room.IsDoorClosed && Owner.DistanceTo(room.Door!) < Game.CellSize)
+            if (room.IsDoorClosed && Owner.DistanceTo(room.Door!) < GameManager.CellSize)
                 return room;
         }
 

@@ -85,7 +85,7 @@ public sealed partial class AIController
     }
 
     private static bool IsHunterNear(BuildingGround door) =>
-        Game.MatchNearestHunterDistance(door.Owner).Distance < AlarmDistance * Game.CellSize;
+        Game.MatchNearestHunterDistance(door.Owner).Distance < AlarmDistance * GameManager.CellSize;
 
     private void BuildTower(TowerPlan plan)
     {

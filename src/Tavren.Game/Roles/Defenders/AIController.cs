@@ -73,7 +73,7 @@ public sealed partial class AIController : DefenderController
         }
         else if (RoleCondition == PlayerConditions.Bed)
             DoBuild();
-        else if (CurrentRoom is { } room && Owner.DistanceTo(room.Bed) < BedReach * Game.CellSize)
+        else if (CurrentRoom is { } room && Owner.DistanceTo(room.Bed) < BedReach * CellSize)
             ChangeAICondition(PlayerConditions.Bed);
         else
             WalkToBed();

@@ -128,7 +128,7 @@ public partial class HunterController
         LeaveRoom();
     }
 
-    private bool IsTargetInReach() => Victim is { } victim && Owner.DistanceTo(victim) < Game.CellSize;
+    private bool IsTargetInReach() => Victim is { } victim && Owner.DistanceTo(victim) < GameManager.CellSize;
 
     /// <summary>Between strikes a hunter leans on a door, and stands and flails at anything else.</summary>
     private bool Recover()

@@ -62,7 +62,7 @@ public partial class HunterController
     protected void Become(HunterData level)
     {
         HunterData = level;
-        SetSkin(level.skin);
+        SetSkin(level.skin).Forget();
     }
 
     protected void ApplyLevel()

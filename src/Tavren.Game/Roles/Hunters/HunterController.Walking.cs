@@ -53,7 +53,7 @@ public partial class HunterController
         lineRenderer?.Points = route.Points;
     }
 
-    private static Vector2 InCellOffset() => new Vector2(Rng.Rules.Value - 0.5f, Rng.Rules.Value - 0.5f) * Game.CellSize;
+    private static Vector2 InCellOffset() => new Vector2(Rng.Rules.Value - 0.5f, Rng.Rules.Value - 0.5f) * GameManager.CellSize;
 
     private void AskForNewPlan() => needFind = stepOver = true;
 
@@ -137,7 +137,7 @@ public partial class HunterController
             if (room.Door != Target)
                 barredBy = room;
         }
-        else if (Vector2.Distance(Owner.Position, route.Next) < Game.CellSize / 2)
+        else if (Vector2.Distance(Owner.Position, route.Next) < GameManager.CellSize / 2)
         {
             // The point lies nearer to a wall than the hunter's own girth allows.
             PassPoint();

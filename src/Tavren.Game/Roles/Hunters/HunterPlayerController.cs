@@ -145,7 +145,7 @@ public sealed class HunterPlayerController : HunterController
         if (TargetRoom is null)
             return;
         var distance = Owner.DistanceTo(TargetRoom.Bed);
-        if (distance - TargetRoomDistance > Game.CellSize)
+        if (distance - TargetRoomDistance > CellSize)
             GiveUpRoom();
         else
             TargetRoomDistance = MathF.Min(TargetRoomDistance, distance);
@@ -193,7 +193,7 @@ public sealed class HunterPlayerController : HunterController
         GoAfter(null);
     }
 
-    private bool MatchTargetDistance(SceneObject spot) => Owner.DistanceTo(spot) < Game.CellSize;
+    private bool MatchTargetDistance(SceneObject spot) => Owner.DistanceTo(spot) < CellSize;
 
     /// <summary>Behind a fallen door: the bed when it is in reach, else the nearest building.</summary>
     private SceneObject? MatchTargetRoom(Room? room)
