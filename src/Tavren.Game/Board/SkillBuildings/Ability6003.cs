@@ -16,7 +16,7 @@ public sealed class Ability6003 : SkillBuilding
             if ((shieldTimeCount += MatchTime.Delta) >= Row.duration)
                 Ground.Reset();
         }
-        else if (CurrentRoom.DoorGround is { } door && door.Health.ShareLeft() <= Row.targetHealth)
+        else if (CurrentRoom.DoorGround is { } door && door.Health.Ratio <= Row.targetHealth)
         {
             shield.Raise(door.Health);
             Ground.isActiveEffect = true;

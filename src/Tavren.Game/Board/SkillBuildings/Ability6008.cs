@@ -11,7 +11,7 @@ public sealed class Ability6008() : FiringBuilding(PooledShot.Purple)
         for (var i = 0; i < hunters.Count; i++)
         {
             var hunter = hunters[i];
-            if (hunter.Health.ShareLeft() > Row.targetHealth || hunter.Buffs.ContainsKey(ID))
+            if (hunter.Health.Ratio > Row.targetHealth || hunter.Buffs.ContainsKey(ID))
                 continue;
             if (Ground.Owner.DistanceTo(hunter.Owner) > reach)
                 continue;

@@ -26,7 +26,7 @@ public sealed class Ability6014 : SkillBuilding
 
         foreach (var hunter in LiveHunters.All)
         {
-            if (hunter.Health.ShareLeft() <= Row.targetHealth && !targets.Contains(hunter))
+            if (hunter.Health.Ratio <= Row.targetHealth && !targets.Contains(hunter))
             {
                 targets.Add(hunter);
                 Fire(hunter).Forget();

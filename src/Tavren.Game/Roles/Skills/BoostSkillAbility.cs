@@ -8,7 +8,7 @@ public abstract class BoostSkillAbility(int id, OwnEffect? effect = null) : Skil
         if (!TryCast())
             return;
 
-        Role.AddBuff(ID, Buff, Permanent);
+        Role.AddBuff(ID, Buff, RoleController.Permanent);
         Effect?.Show();
     }
 

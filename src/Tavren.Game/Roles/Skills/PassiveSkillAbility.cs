@@ -6,6 +6,6 @@ public abstract class PassiveSkillAbility(int id) : SkillAbility(id)
     public override void Init(RoleController role)
     {
         base.Init(role);
-        role.AddBuff(ID, Buff, Permanent);
+        role.AddBuff(ID, Buff, RoleController.Permanent);
     }
 }

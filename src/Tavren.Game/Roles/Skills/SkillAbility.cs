@@ -3,9 +3,6 @@ namespace Tavren.Game.Roles;
 /// <summary>A skill that a role has from its skin: its row, its cast, and the timing of its active time and cool-down.</summary>
 public abstract class SkillAbility : Ability
 {
-    /// <summary>The buff duration that never runs out.</summary>
-    protected const float Permanent = -1;
-
     protected SkillAbility(int id, OwnEffect? effect = null)
     {
         ID = id;

@@ -23,11 +23,7 @@ public sealed class Skill7012() : SkillAbility(7012)
         if (hunter.Buffs.ContainsKey(ID) || hunter.HunterData is not { } level)
             return;
 
-        var health = hunter.Health;
-        var share = health.ShareLeft();
-        hunter.AddBuff(ID, Buff, Permanent);
-        health.MaxHealth = (float)(hunter.HealthProp * level.health);
-        health.CurrentHealth = share * health.MaxHealth;
-        health.RsetHealthBar();
+        hunter.AddBuff(ID, Buff, RoleController.Permanent);
+        hunter.Health.Rescale(hunter.HealthProp * level.health);
     }
 }

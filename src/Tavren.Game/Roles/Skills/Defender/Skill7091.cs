@@ -6,6 +6,6 @@ public sealed class Skill7091() : BulletSkillAbility(7091, PooledShot.Blue)
     public override void Init(RoleController role)
     {
         base.Init(role);
-        role.AddBuff(ID, Buff, Permanent);
+        role.AddBuff(ID, Buff, RoleController.Permanent);
     }
 }

@@ -21,9 +21,7 @@ public sealed class Shield
 
     public void Lower()
     {
-        // A hunter's reset may have cleared the counter meanwhile.
-        if (guarded is { Invincible: > 0 })
-            guarded.Invincible--;
+        guarded?.Invincible--;
         guarded = null;
     }
 }

@@ -3,8 +3,6 @@ namespace Tavren.Game.Roles;
 /// <summary>What skills and skill buildings ask of the things they act on.</summary>
 public static class SkillTargets
 {
-    public static float ShareLeft(this Health health) => health.CurrentHealth / health.MaxHealth;
-
     /// <summary>Takes a share of the maximum; true when the health is dead afterwards.</summary>
     public static bool HurtShare(this Health health, float share) => health.Hurt(health.MaxHealth * share);
 
