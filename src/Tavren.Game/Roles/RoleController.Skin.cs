@@ -68,7 +68,7 @@ public abstract partial class RoleController
             var skeleton = await GameLoader.Instance.LoadResSpine(SkeletonFolder + skin.path);
             if (IsDestroyed || request != skinRequests)
                 return;
-            SetCharacterState(RoleSpineAnmi.await);
+            SetCharacterState(RoleSpineAnmi.@await);
             spineAnmi.Show(skeleton, SkeletonSkinOf(skin));
         }
 
