@@ -37,15 +37,20 @@ public sealed class Sparks : Graphic
 
     public bool IsAdditive { get; init; }
 
+    /// <summary>Ignores the time scale, as the interface should.</summary>
+    public bool UsesRealTime { get; init; }
+
+    private double Now => UsesRealTime ? Time.RealSeconds : Time.Seconds;
+
     public void Burst()
     {
-        burstAt = Time.Seconds;
+        burstAt = Now;
         seed = (uint)Rng.Looks.Range(0, int.MaxValue);
     }
 
     public override void Draw(in Brush brush)
     {
-        var lives = (IsStream ? Time.Seconds : Time.Seconds - burstAt) / Life;
+        var lives = (IsStream ? Now : Now - burstAt) / Life;
         if (!IsStream && lives >= 1)
             return;
 
