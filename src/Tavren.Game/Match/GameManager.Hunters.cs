@@ -23,9 +23,8 @@ public sealed partial class GameManager
     public HunterController SummonHunter(HunterController original, Vector2 position, bool mustBeSmall = false)
     {
         var hunter = HunterControllers.Find(each => each.IsDead && (each.IsSmallHunter || !mustBeSmall)) ?? CopyHunter(original);
-        hunter.IsDead = hunter.Health.IsDead = false;
         hunter.Owner.Position = position;
-        hunter.Owner.SetActive(true);
+        hunter.Revive();
         return hunter;
     }
 
@@ -67,6 +66,6 @@ public sealed partial class GameManager
                 (nearest, least) = (hunter, distance);
         }
 
-        return new HunterDistance(nearest, least);
+        return new HunterDistance(nearest?.Owner, nearest, least);
     }
 }

@@ -26,7 +26,7 @@ public sealed partial class GameManager
         ChangePlayerCondition(PlayerConditions.HunterWait);
         waitForStartTime = Data.HunterModeWaitForStartTime;
         Player.SetActive(true);
-        hunter.SetSkin(DataManager.Instance.HunterSkin).Forget();
+        hunter.SetSkin(DataManager.Instance.HunterSkin);
         CreateOwners([.. Rooms], HunterModeOwners);
     }
 
@@ -46,7 +46,7 @@ public sealed partial class GameManager
             owner.Target = owner.TargetRoom.Bed;
             owner.tilemap = HunterControllers[0].tilemap;
             owner.SetNameText(data.BotDataNames[number]);
-            owner.SetSkin(data.BotDataSkins[number]).Forget();
+            owner.SetSkin(data.BotDataSkins[number]);
             AIs.Add(owner);
         }
     }

@@ -3,9 +3,6 @@ namespace Tavren.Game.Match;
 /// <summary>The hub of a map scene: its cast, its clock and its result.</summary>
 public sealed partial class GameManager : VSingleton<GameManager>
 {
-    /// <summary>The unit of every distance on the board, in world units.</summary>
-    public const float CellSize = 0.9f;
-
     /// <summary>The entry of <see cref="WarriorsSkillCD"/> for a skill that can be used.</summary>
     public const float SkillReady = -1;
 
@@ -25,6 +22,9 @@ public sealed partial class GameManager : VSingleton<GameManager>
     public required SceneObject CameraMove { get; init; }
     public required SceneObject CameraFollow { get; init; }
     public required Feedback HunterShowFeedback { get; init; }
+
+    /// <summary>The unit of every distance on the board, in world units.</summary>
+    public float CellSize { get; } = 0.9f;
 
     /// <summary>Null in hunter mode.</summary>
     public PlayerController? PlayerController { get; private set; }
@@ -66,7 +66,7 @@ public sealed partial class GameManager : VSingleton<GameManager>
     /// <summary>Buys the next level of the room's weakest tower. False when there is none, or the player cannot pay.</summary>
     public bool UpgradeLowestTower(Room room)
     {
-        var lowest = room.FloorGrounds.Where(slot => slot.BuildingData?.type == BuildingType.Tower).MinBy(slot => slot.BuildingData?.level);
+        var lowest = room.FloorGrounds.Where(slot => slot.BuildingData?.type == BuildingTypes.Tower).MinBy(slot => slot.BuildingData?.level);
         if (lowest?.BuildingDataNext is not { } next || PlayerController is not { } defender)
             return false;
 
@@ -95,7 +95,7 @@ public sealed partial class GameManager : VSingleton<GameManager>
     protected override void OnStart()
     {
         if (Mode != GameModes.GuideMode)
-            PlayerController?.SetSkin(DataManager.Instance.PlayerSkin).Forget();
+            PlayerController?.SetSkin(DataManager.Instance.PlayerSkin);
 
         if (Mode == GameModes.MultiPlayer)
             SetUpMultiPlayer();

@@ -67,14 +67,14 @@ public sealed partial class MultiPlayerNewTest
 
     private void OnHunterInit(HunterController hunter)
     {
-        var monster = DataManager.Instance.Monster[Leader.Level - 1];
+        var monster = DataManager.Instance.Monsters[Leader.Level - 1];
         var growth = new RoleBuff { attackProp = monster.actackPercent, healthProp = monster.healthPercent };
         hunter.AddBuff(MonsterBuffId, growth, RoleBuff.Permanent);
         ScaleByLevel(hunter, levelData.smallAtkPercent, levelData.smallHealthPercent);
 
         hunter.IsSmallHunter = hunter.IsNotRun = true;
         hunter.IsCanLevelUp = hunter.IsCanUseSkill = hunter.IsCanShowCloseUp = false;
-        hunter.SetSkin(SmallHunterSkin).Forget();
+        hunter.SetSkin(SmallHunterSkin);
         hunter.SetNameText("");
         hunter.Mode.LocalScale = new Vector2(SmallHunterScale);
     }

@@ -35,7 +35,7 @@ public sealed partial class MultiPlayerNewTest : Ability
         {
             var hunter = i == 0 ? match.HunterControllers[0] : match.CopyHunter(Leader);
             if (i < skins.Length)
-                hunter.SetSkin(skins[i]).Forget();
+                hunter.SetSkin(skins[i]);
             Enlist(hunter);
         }
 
@@ -54,7 +54,7 @@ public sealed partial class MultiPlayerNewTest : Ability
             return;
 
         gameTime += MatchTime.Delta;
-        var timeLeft = (float)(levelData.time * 60) - gameTime;
+        var timeLeft = (levelData.time * 60) - gameTime;
         ShowTime(timeLeft);
         if (timeLeft <= 0)
         {

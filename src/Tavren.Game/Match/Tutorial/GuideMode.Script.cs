@@ -77,7 +77,7 @@ public sealed partial class GuideMode
         {
             var match = GameManager.Instance;
             match.ChangeGameCondition(GameManager.GameConditions.Hunt);
-            var hunter = match.SpawnHunter(Hunter, HunterStartPos.Position, DataManager.Instance.SingleLevel[level].level).Owner;
+            var hunter = match.SpawnHunter(Hunter, HunterStartPos.Position, DataManager.Instance.SingleLevels[level].level).Owner;
             then?.Invoke(hunter);
             Follow(hunter);
         },
@@ -107,7 +107,7 @@ public sealed partial class GuideMode
         foreach (var slot in OverTowerGrounds)
         {
             slot.BuildingData = DataManager.Instance.Building(GuideTowerId);
-            slot.InitData().Forget();
+            slot.InitData();
             slot.BuildFeedback.Play();
         }
 

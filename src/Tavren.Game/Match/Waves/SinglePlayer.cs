@@ -13,12 +13,12 @@ public sealed class SinglePlayer : WaveMode
     public required Feedback LotHunterShowFeedback { get; init; }
 
     protected override float TurnTime => 50;
-    protected override int WaveCount => DataManager.Instance.SingleLevel.Count;
+    protected override int WaveCount => DataManager.Instance.SingleLevels.Count;
     protected override string WaveEvent => "sMode";
 
     protected override void SendWave(int wave)
     {
-        var row = DataManager.Instance.SingleLevel[wave];
+        var row = DataManager.Instance.SingleLevels[wave];
         if (row.count > 1)
             LotHunterShowFeedback.Play();
 

@@ -20,7 +20,7 @@ public sealed class WarriorsMode : WaveMode
     public required Label DoubleTime { get; init; }
 
     protected override float TurnTime => Data.WarriorsModeTurnTime;
-    protected override int WaveCount => DataManager.Instance.WarriorsHunter.Count;
+    protected override int WaveCount => DataManager.Instance.WarriorsHunters.Count;
     protected override string WaveEvent => "cMode";
 
     public static void SkillListClick(int skill)
@@ -49,7 +49,7 @@ public sealed class WarriorsMode : WaveMode
 
     protected override void SendWave(int wave)
     {
-        var row = DataManager.Instance.WarriorsHunter[wave];
+        var row = DataManager.Instance.WarriorsHunters[wave];
         for (var i = 0; i < row.count; i++)
         {
             // The leaders are drawn over those who follow.
