@@ -16,10 +16,12 @@ public static class Display
     public static Box Bounds => new(Vector2.Zero, Size);
 
     /// <summary>Pixels a canvas unit.</summary>
-    public static float CanvasScale => MathF.Min(Size.X / DesignSize.X, Size.Y / DesignSize.Y);
+    public static float CanvasScale => CanvasScaleOf(Size);
 
     public static Vector2 CanvasSize => Size / CanvasScale;
     public static Matrix3x2 CanvasToScreen => new(CanvasScale, 0, 0, -CanvasScale, Size.X / 2, Size.Y / 2);
+
+    public static float CanvasScaleOf(Vector2 size) => MathF.Min(size.X / DesignSize.X, size.Y / DesignSize.Y);
 
     private sealed class Window
     {

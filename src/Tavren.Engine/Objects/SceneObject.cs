@@ -142,6 +142,13 @@ public sealed partial class SceneObject(string name)
         return a.SiblingIndex - b.SiblingIndex;
     }
 
+    /// <summary>Adds an empty child to the root while the run is still being made, and cannot yet be told of it.</summary>
+    internal SceneObject AddBranch(string branchName)
+    {
+        children.Add(new SceneObject(branchName) { Parent = this, SiblingIndex = children.Count, IsActiveInScene = true });
+        return children[^1];
+    }
+
     internal void Remove(Component component) => components.Remove(component);
 
     internal void Notify(Steps step, in Contact contact)

@@ -10,8 +10,8 @@ internal sealed class World
     public World()
     {
         lists = [starting, new(Steps.Physics), new(Steps.Frame), new(Steps.Animate), new(Steps.Layout)];
-        Persistent = Root.AddChild("Persistent");
-        Scene = Root.AddChild("Empty");
+        Persistent = Root.AddBranch("Persistent");
+        Scene = Root.AddBranch("Empty");
     }
 
     public SceneObject Root { get; } = SceneObject.CreateRoot();
