@@ -1,0 +1,93 @@
+using System.Globalization;
+using Microsoft.Xna.Framework.Graphics;
+using Tavren.Desktop.Audio;
+using Tavren.Desktop.Drawing;
+using Tavren.Desktop.Windowing;
+
+namespace Tavren.Desktop;
+
+/// <summary>Puts a machine together from this computer's screen, speakers and disk, and plays a run on it.</summary>
+public static class Application
+{
+    public const string Title = "Grulkes vs Tavren";
+
+    public static string UserDataPath => Setting("TAVREN_DATA_DIR") ?? Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "GrulkesVsTavren");
+
+    /// <summary>An environment variable; null when it is unset or empty.</summary>
+    public static string? Setting(string name) => Environment.GetEnvironmentVariable(name) is { Length: > 0 } value ? value : null;
+
+    /// <summary>Opens the window, calls <paramref name="start"/> in the new run, and gives the exit code when it is over.</summary>
+    public static int Run(string dataPath, Action start)
+    {
+        using var quit = new QuitSignals();
+        using var storage = new DataFolder(dataPath);
+        if (!storage.TryClaim())
+            return Refuse($"another game is already running on {dataPath}.");
+        if (!Screen.TryOpen())
+            return Refuse("there is no display to open a window on.");
+
+        using var log = new LogFile(Path.Combine(dataPath, "log.txt"), TimeProvider.System);
+        try
+        {
+            Play(storage, log, quit, start);
+            return 0;
+        }
+        catch (NoSuitableGraphicsDeviceException exception)
+        {
+            return Refuse($"the display offers no OpenGL ({exception.Message})");
+        }
+        catch (Exception exception)
+        {
+            log.Write(LogLevel.Error, exception.ToString());
+            return Refuse(exception.ToString());
+        }
+    }
+
+    private static void Play(DataFolder storage, LogFile log, QuitSignals quit, Action start)
+    {
+        var content = ContentFolder.Shipped;
+        var size = Screen.PortraitWindowSize();
+
+        // The slow work is started first, and goes on in the background while the window opens.
+        var pictures = new PictureStore(content, size);
+        var fonts = new SystemFonts();
+        using var speakers = new Speakers(content, log);
+        using var http = new NetworkHttp();
+        using var runtime = new Runtime(new Machine
+        {
+            Content = content,
+            Storage = storage,
+            Log = log,
+            Fonts = fonts,
+            Sound = speakers,
+            Http = http,
+            Clock = TimeProvider.System,
+            Seed = Random.Shared.Next(),
+            SystemLanguage = LanguageName(CultureInfo.CurrentUICulture),
+            PictureProgress = () => pictures.Progress,
+        });
+        Display.Size = size;
+        start();
+
+        using var window = new MainWindow(runtime, pictures, fonts, speakers, quit);
+        window.Run();
+        runtime.Quit();
+    }
+
+    private static string LanguageName(CultureInfo culture) => culture.TwoLetterISOLanguageName switch
+    {
+        "iv" => "English",
+        "zh" => culture.Name is "zh-TW" or "zh-HK" or "zh-MO" || culture.Name.Contains("Hant", StringComparison.Ordinal)
+            ? "ChineseTraditional"
+            : "ChineseSimplified",
+        _ => culture.EnglishName.Split(" (")[0],
+    };
+
+    private static int Refuse(string reason)
+    {
+        Console.Error.WriteLine($"{Title} cannot run: {reason}");
+        return 1;
+    }
+}

@@ -1,0 +1,64 @@
+using System.Text.RegularExpressions;
+using System.Xml.Linq;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Tavren.Desktop.Drawing;
+
+/// <summary>Turns the content's SVG files into pixels, on any thread.</summary>
+internal static partial class SvgArt
+{
+    /// <summary>Draws a sprite with <paramref name="detail"/> pixels for each of its own. Its ink is given in shares of it.</summary>
+    public static Raster Rasterise(ContentFolder content, Sprite sprite, float detail)
+    {
+        var pixels = Vector2.Max(Vector2.Round(sprite.Size * detail), Vector2.One);
+        return Raster.Draw(pixels, Box.Unit, canvas => Draw(canvas, content, sprite, pixels / sprite.Size));
+    }
+
+    /// <summary>A picture at its native size, with the straight alpha that window managers expect.</summary>
+    public static SKBitmap Icon(ContentFolder content, string key)
+    {
+        var sprite = content.Sprite(key);
+        var bitmap = new SKBitmap((int)sprite.Size.X, (int)sprite.Size.Y, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        Draw(canvas, content, sprite, Vector2.One);
+        return bitmap;
+    }
+
+    private static void Draw(SKCanvas canvas, ContentFolder content, Sprite sprite, Vector2 scale)
+    {
+        if (sprite == Sprite.Solid)
+        {
+            canvas.Clear(SKColors.White);
+            return;
+        }
+
+        var text = content.ReadText($"art/{sprite.Key}.svg");
+        using var svg = new SKSvg();
+        canvas.Scale(scale.X, scale.Y);
+        canvas.DrawPicture(svg.FromSvg(sprite.Group is null ? text : Isolate(text, sprite.Group)));
+    }
+
+    /// <summary>A document of one top-level group and the definitions that it leans on.</summary>
+    private static string Isolate(string text, string groupId)
+    {
+        var root = XElement.Parse(text);
+        var group = root.Elements().First(element => IdOf(element) == groupId);
+        var outside = root.Descendants().Except(group.DescendantsAndSelf()).ToLookup(IdOf);
+        List<XElement> needed = [group];
+        for (var i = 0; i < needed.Count; i++)
+        {
+            var ids = Reference().Matches(needed[i].ToString(SaveOptions.DisableFormatting)).Select(match => match.Groups[1].Value);
+            needed.AddRange([.. ids.SelectMany(id => outside[id]).Except(needed)]);
+        }
+
+        var definitions = new XElement(root.Name.Namespace + "defs", needed.Skip(1));
+        return new XElement(root.Name, root.Attributes(), definitions, group).ToString(SaveOptions.DisableFormatting);
+    }
+
+    private static string? IdOf(XElement element) => element.Attribute("id")?.Value;
+
+    [GeneratedRegex("""(?:url\(|href=")#([^)"]+)""")]
+    private static partial Regex Reference();
+}

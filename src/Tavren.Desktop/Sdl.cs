@@ -1,0 +1,78 @@
+using System.Runtime.InteropServices;
+
+namespace Tavren.Desktop;
+
+/// <summary>The few calls that MonoGame does not pass on to the SDL library that it ships.</summary>
+internal static partial class Sdl
+{
+    public const uint Audio = 0x10;
+    public const uint Video = 0x20;
+
+    private const string Library = "SDL2";
+    private const uint RgbaBytes = 0x16762004;
+
+    static Sdl() => NativeLibrary.SetDllImportResolver(
+        typeof(Sdl).Assembly, (name, assembly, paths) => name == Library ? NativeLibrary.Load(FileName, assembly, paths) : 0);
+
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
+    public delegate int EventWatch(nint userData, in Event report);
+
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
+    public delegate void AudioCallback(nint userData, nint buffer, int bytes);
+
+    public static string? VideoDriver => Marshal.PtrToStringUTF8(GetCurrentVideoDriver());
+    public static string? LastError => Marshal.PtrToStringUTF8(GetError());
+
+    private static string FileName =>
+        OperatingSystem.IsWindows() ? "SDL2.dll" : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0";
+
+    public static void SetWindowIcon(nint window, nint rgba, int width, int height)
+    {
+        var surface = CreateSurface(rgba, width, height, 32, width * 4, RgbaBytes);
+        SetWindowIcon(window, surface);
+        FreeSurface(surface);
+    }
+
+    [DllImport(Library, EntryPoint = "SDL_InitSubSystem")]
+    public static extern int InitSubSystem(uint systems);
+
+    [DllImport(Library, EntryPoint = "SDL_SetHint")]
+    public static extern int SetHint(string name, string value);
+
+    [DllImport(Library, EntryPoint = "SDL_GetDisplayUsableBounds")]
+    public static extern int GetDisplayUsableBounds(int display, out Rectangle bounds);
+
+    [DllImport(Library, EntryPoint = "SDL_SetWindowMinimumSize")]
+    public static extern void SetWindowMinimumSize(nint window, int width, int height);
+
+    [DllImport(Library, EntryPoint = "SDL_AddEventWatch")]
+    public static extern void AddEventWatch(EventWatch watch, nint userData);
+
+    [DllImport(Library, EntryPoint = "SDL_DelEventWatch")]
+    public static extern void DelEventWatch(EventWatch watch, nint userData);
+
+    /// <summary>Gives 0 on failure. The device starts paused.</summary>
+    [DllImport(Library, EntryPoint = "SDL_OpenAudioDevice")]
+    public static extern uint OpenAudioDevice(nint name, int isCapture, in AudioFormat wanted, nint obtained, int allowedChanges);
+
+    [DllImport(Library, EntryPoint = "SDL_PauseAudioDevice")]
+    public static extern void PauseAudioDevice(uint device, bool isPaused);
+
+    [DllImport(Library, EntryPoint = "SDL_CloseAudioDevice")]
+    public static extern void CloseAudioDevice(uint device);
+
+    [DllImport(Library, EntryPoint = "SDL_GetCurrentVideoDriver")]
+    private static extern nint GetCurrentVideoDriver();
+
+    [DllImport(Library, EntryPoint = "SDL_GetError")]
+    private static extern nint GetError();
+
+    [DllImport(Library, EntryPoint = "SDL_CreateRGBSurfaceWithFormatFrom")]
+    private static extern nint CreateSurface(nint pixels, int width, int height, int depth, int pitch, uint format);
+
+    [DllImport(Library, EntryPoint = "SDL_SetWindowIcon")]
+    private static extern void SetWindowIcon(nint window, nint surface);
+
+    [DllImport(Library, EntryPoint = "SDL_FreeSurface")]
+    private static extern void FreeSurface(nint surface);
+}
