@@ -1,0 +1,83 @@
+namespace Tavren.Game.Scenes;
+
+// What the player presses.
+public static partial class HudBuilder
+{
+    private const int SkillButtonCount = 4;
+    private const int SpeedCount = 3;
+
+    /// <summary>The top offset that the upgrade-all button has while no task bar pushes it down.</summary>
+    private const float UpgradeAllTop = -912;
+
+    /// <summary>The face of a skill button: an "Icon" with its "Text" below it, and over it the hidden "VideoBar" of the cool-down.</summary>
+    public static SceneObject AddSkillFace(SceneObject row, string name, string? iconKey = null, string? term = null)
+    {
+        const float lift = 20;
+        const float iconSize = 128;
+        var button = row.AddBox(name, 0, 0, 160, 196);
+        button.AddImage("Rim", "Ui/roundButton", 0, lift, 154, 154);
+        button.AddImage("Icon", iconKey, 0, lift, iconSize, iconSize).Owner.AddLabel("Text", term, 0, -94, 164, 40, Ui.SmallSize);
+        var bar = button.AddBox("VideoBar", 0, lift, iconSize, iconSize).Hidden();
+        bar.Add(new Image { Sprite = Assets.Sprite("Ui/roundShade"), Fill = Fill.FromBottom });
+        bar.AddImage("Video", "Icon/video", 50, 50, 60, 60).Owner.Hidden();
+        return button;
+    }
+
+    private static SceneObject AddSkillList(SceneObject canvas)
+    {
+        var row = canvas.AddRow("SkillList", 0, Margin, 196, spacing: 16).Pin(Anchor.Bottom, Anchor.Bottom);
+        for (var i = 0; i < SkillButtonCount; i++)
+            AddSkillFace(row, "Skill" + i.ToText());
+        return row;
+    }
+
+    private static SceneObject AddRepairHand(SceneObject repairButton)
+    {
+        // Mirrored, so that it does not slip under the next button.
+        var hand = repairButton.AddHand("HandAnimation", -16, 30).Hidden();
+        hand.Yaw = 180;
+        return hand;
+    }
+
+    private static SceneObject AddRepairTalk(SceneObject top) =>
+        TaskPanelBuilder.AddGuideTalk(top, "RepairNpcTalk", "HudRepairHint", -40, 310).Pin(Anchor.Bottom);
+
+    private static SceneObject AddSpeedButton(SceneObject top)
+    {
+        var button = top.AddImage("TimeSpeedButton", "Ui/roundButton", -76, -70, 112, 112).Owner.Pin(Anchor.TopRight);
+        for (var speed = 1; speed <= SpeedCount; speed++)
+        {
+            var face = button.AddImage("Speed" + speed.ToText(), "Icon/speed" + speed.ToText(), 0, 0, 68, 68).Owner;
+            face.SetActive(speed == 1).AddLabel("Text", null, -50, -34, 60, 40, Ui.SmallSize).Text = "x" + speed.ToText();
+        }
+
+        return button;
+    }
+
+    private static SceneObject AddUpgradeAll(SceneObject top)
+    {
+        var strip = AddHungStrip(top, "UpgradeMax", Anchor.BottomRight, 545, UpgradeAllTop);
+        var button = strip.AddImage("UpgradeAllBtn", "Ui/roundButton", -Margin - 72, -66, 132, 132).Owner.Pin(Anchor.Top);
+        button.AddImage("Icon", "Icon/upgradeAll", 0, 4, 84, 84);
+        button.AddLabel("Text", "HudUpgradeAll", 0, -78, 170, 40, Ui.SmallSize);
+        return strip;
+    }
+
+    private static Joystick AddJoystick(SceneObject top)
+    {
+        var stick = top.AddImage("Joystick", "Ui/stickBase", 200, 400, 320, 320).Owner.Pin(Anchor.BottomLeft);
+        return stick.Add(new Joystick { Knob = stick.AddImage("Knob", "Ui/stickKnob").Owner, Reach = 100 });
+    }
+
+    private static void AddFloatingBox(SceneObject top)
+    {
+        // Between the rows of buttons, and no wider than a portrait window, so that the box is not lost in a far corner.
+        var area = top.AddBox("FloatingBox", 0, 0, Display.DesignSize.X - (2 * Margin), 800);
+        var button = area.AddBox("BoxBtn", 0, 0, 180, 180).Hidden();
+        var picture = button.AddImage("Image", "Ui/floatBox").Owner;
+        picture.Loop().Drift(picture, default, new Vector2(0, 16), 0.8f, Ease.ThereAndBack);
+        button.Add(new Clip { PlaysOnEnable = true, UsesRealTime = true }).Sound("arrive", volume: 0.6f).PopIn(picture, from: 0);
+        var box = area.Add(new FloatingBox { BoxBtn = button, Rect = area.Rect });
+        button.AsButton().OnClick(box.BoxOnClick);
+    }
+}

@@ -1,0 +1,110 @@
+namespace Tavren.Game.Scenes;
+
+/// <summary>The heads-up display of every map. It keeps to the edges of the window, so that the player's room stays in view.</summary>
+public static partial class HudBuilder
+{
+    private const float Margin = 20;
+
+    // How far below the top edge each row of the display begins.
+    private const float HeadsRow = 136;
+    private const float PanelsRow = 268;
+
+    /// <summary>Adds the display, the build menu and the hunter's shop to the canvas, and hands the two popups to the manager.</summary>
+    public static HudParts Build(GUIManager gui, BoardParts board, GameManager.GameModes mode)
+    {
+        var canvas = gui.Canvas;
+        var isTutorial = mode == GameManager.GameModes.GuideMode;
+        var hasHeadRow = mode is GameManager.GameModes.MultiPlayer or GameManager.GameModes.HunterPlayer;
+
+        var top = canvas.Layer("Top");
+        var hurtBorder = AddBorder(top, "HurtBorder");
+        var heartBorder = AddBorder(top, "HeartBorder");
+        var values = top.AddBox("TopValuePanel", 0, -Margin, 640, 100).Pin(Anchor.Top, Anchor.Top);
+        values.Layer("GuideRect");
+        var pause = top.AddIconButton("PauseBtn", "Icon/pause", 76, -70, 112);
+        pause.Owner.Pin(Anchor.TopLeft);
+
+        // A look at a head would take the camera off whatever the tutorial points at.
+        var heads = top.Layer("Heads").SetActive(!isTutorial);
+        var door = AddDoorPanel(top);
+        var countDown = AddCountDown(top, "CountDown");
+        var skillList = AddSkillList(canvas);
+
+        var display = canvas.Add(new GameUI
+        {
+            Camera = board.Camera.Owner,
+            GoldNum = AddValue(values, "Gold", "Icon/gold", -155, Palette.Gold),
+            PowerNum = AddValue(values, "Power", "Icon/power", 165, Palette.Power),
+            HeadPanel = AddRoleHeads(heads),
+            HunterHeads = AddHunterHeads(heads),
+            HunterLevel = AddHunterLevel(heads),
+            HurtBorderAnimation = hurtBorder.Add(new Clip { UsesRealTime = true }).Fade(hurtBorder, 0.6f, 0, 0.5f),
+            CountDown = countDown,
+            TurnTimeText = countDown.Owner.AddLabel("TurnTimeText", null, 0, -110, 560, 56, 42),
+            CountDownFeedback = top.AddFeedback("CountDownFeedback").Sound("countdown").Punch(countDown.Owner, 0.25f, 0.3f),
+            GameStartFeedback = top.AddFeedback("GameStartFeedback").Sound("start"),
+            TimeSpeedButton = AddSpeedButton(top),
+            UpgradeMax = AddUpgradeAll(top),
+            DoorHealth = door,
+            DoorHealthBar = door.Get<Image>("Plate/Bar/Fill"),
+            DoorHealthText = door.Get<Label>("Plate/Text"),
+            SkillList = skillList,
+            HandAnimation = AddRepairHand(skillList.Children[0]),
+            RepairNpcTalk = AddRepairTalk(top),
+            RepairFeedback = top.AddChild("RepairFeedback").Add(new Feedback { Period = 1 }).Sound("repair", volume: 0.5f),
+        });
+        Wire(display, pause);
+
+        if (hasHeadRow)
+            AddMiniMap(top, board);
+        if (!isTutorial)
+            TaskPanelBuilder.Build(top, display);
+
+        var popups = canvas.Layer("Popups");
+        var buildMenu = BuildMenuBuilder.Build(popups, canBeLeft: !isTutorial);
+        gui.BuildingList = buildMenu;
+        if (mode == GameManager.GameModes.HunterPlayer)
+            gui.SkillLevelUpPopup = HunterShopBuilder.Build(popups);
+
+        var parts = new HudParts
+        {
+            Top = top,
+            SkillList = skillList,
+            Popups = popups,
+            ModeLines = top.AddColumn("ModeLines", 0, hasHeadRow ? -PanelsRow + 14 : -HeadsRow, 480, spacing: 4).Pin(Anchor.Top, Anchor.Top),
+            ModeButtons = top.AddColumn("ModeButtons", Margin, -PanelsRow, 160, spacing: 14).Pin(Anchor.TopLeft, Anchor.TopLeft),
+            TopValuePanel = values,
+            Joystick = AddJoystick(top),
+            HandAnimation = display.HandAnimation,
+            RepairNpcTalk = display.RepairNpcTalk,
+            DoorHealthHeartFeedback = AddHeartbeat(heartBorder, door.Child("Plate")),
+            BuildingList = buildMenu,
+        };
+        AddFloatingBox(top);
+        return parts;
+    }
+
+    /// <summary>A big number above the middle of the screen, hidden until there is something to count.</summary>
+    public static Label AddCountDown(SceneObject top, string name)
+    {
+        var number = top.AddLabel(name, null, 0, -590, 300, 170, 140).Tinted(Palette.Gold);
+        number.Owner.Pin(Anchor.Top).Hidden();
+        return number;
+    }
+
+    private static void Wire(GameUI display, Button pause)
+    {
+        pause.OnClick(display.BackToMenu);
+        display.TimeSpeedButton.AsButton().OnClick(display.OnTimeSpeedClick);
+        display.UpgradeMax.Child("UpgradeAllBtn").AsButton().OnClick(display.OnUpgradeMaxClick);
+        WireChildren(display.SkillList, display.OnSkillClick);
+        WireChildren(display.HeadPanel, display.RoleHeadClick);
+        WireChildren(display.HunterHeads, display.HunterHeadClick);
+    }
+
+    private static void WireChildren(SceneObject parent, Action<int> onClick)
+    {
+        foreach (var child in parent.Children)
+            child.AsButton().OnClick(() => onClick(child.SiblingIndex));
+    }
+}

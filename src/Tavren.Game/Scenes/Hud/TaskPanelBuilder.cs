@@ -1,0 +1,40 @@
+namespace Tavren.Game.Scenes;
+
+/// <summary>The new player's task bar, and the innkeeper who talks through it.</summary>
+internal static class TaskPanelBuilder
+{
+    public static void Build(SceneObject top, GameUI display)
+    {
+        var panel = top.Layer("TaskPanel");
+        var line = panel.AddImage("TaskLine", "Ui/plank", 20, -340, 680, 140).Owner.Pin(Anchor.TopLeft, Anchor.TopLeft).Hidden();
+        var undone = line.AddImage("Undone", "Ui/pill", 210, 0, 180, 72).Owner;
+        undone.AddLabel("Text", "HudTaskUndone", 0, 0, 150, 50, Ui.SmallSize).Tinted(Palette.Frost);
+        var claim = line.AddButton("Claim", Face.Green, "HudTaskClaim", 210, 0, 200, 100);
+        var caption = claim.Owner.Hidden().Child("Text");
+        caption.Loop().Punch(caption, 0.14f, 0.8f);
+        var talk = AddGuideTalk(panel, "NpcTalk", null, 110, 490).Pin(Anchor.Bottom);
+
+        var tasks = panel.Add(new TaskUI
+        {
+            TaskLine = line,
+            Claim = claim.Owner,
+            Undone = undone,
+            TaskText = line.AddLabel("TaskText", null, -98, 2, 390, 96, 36).Aligned(Anchor.Left),
+            NpcTalk = talk,
+            NpcTalkText = talk.Get<Label>("Bubble/Text"),
+            DoorHealth = display.DoorHealth.Rect,
+            UpgradeMax = display.UpgradeMax.Rect,
+        });
+        claim.OnClick(tasks.OnClaimClick);
+    }
+
+    /// <summary>The innkeeper beside a "Bubble", hidden until he has something to say.</summary>
+    public static SceneObject AddGuideTalk(SceneObject parent, string name, string? term, float x, float y)
+    {
+        var talk = parent.AddBox(name, x, y).Hidden();
+        talk.AddBubble("Bubble", term, 0, 0, 520, 150).FontSize = 36;
+        talk.AddImage("Guide", "Ui/guide", 320, 10, 180, 180);
+        talk.Add(new Clip { PlaysOnEnable = true, UsesRealTime = true }).PopIn(talk, from: 0.7f);
+        return talk;
+    }
+}
