@@ -3,7 +3,6 @@ namespace Tavren.Game.Hud;
 // The kinds of row, and when each is listed.
 public sealed partial class BuildingListPopup
 {
-    private const int CoinLockType = 1;
     private const float RefundShare = 0.5f;
 
     private static readonly int[] BulkLevels = [3, 5, 10];
@@ -46,7 +45,7 @@ public sealed partial class BuildingListPopup
 
         if (!IsInStock(building))
         {
-            int? coins = data.GetShopById(building.id) is { lockType: CoinLockType } shop ? shop.cost : null;
+            int? coins = data.GetShopById(building.id) is { lockType: ShopLocks.Coins } shop ? shop.cost : null;
             item.OfferStock(coins, () => BuyStock(building.id, coins));
             return;
         }

@@ -82,7 +82,7 @@ public sealed partial class BuildingListPopup : Component
         return
         [
             .. data.SkillBuilds.Where(row => row.tagType == tab + 1)
-                .SelectMany(row => Enumerable.Repeat(new BuildingData(row), ModeList.CountCurrent(row.mode))),
+                .SelectMany(row => Enumerable.Repeat(new BuildingData(row), data.GameMode.TimesListed(row.mode))),
         ];
     }
 

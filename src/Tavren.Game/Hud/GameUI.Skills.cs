@@ -3,8 +3,6 @@ namespace Tavren.Game.Hud;
 // The row of buttons: the first repairs the door, or upgrades the player's hunter, and the others cast the skin's skills.
 public sealed partial class GameUI
 {
-    private const int FreeSkillLockType = 1;
-
     /// <summary>One a button of the row.</summary>
     private readonly List<ButtonCoolDown> coolDowns = [];
 
@@ -58,8 +56,8 @@ public sealed partial class GameUI
     private static bool IsUsable(RoleSkill skill, int slot)
     {
         var data = DataManager.Instance;
-        return ModeList.HasCurrent(skill.mode)
-            && (skill.lockType == FreeSkillLockType || data.MatchSkinSkillHas(data.PlayerSkin, slot) || data.PlayerSkinTry != 0);
+        return Mode.TimesListed(skill.mode) > 0
+            && (skill.lockType == SkillLocks.Free || data.MatchSkinSkillHas(data.PlayerSkin, slot) || data.PlayerSkinTry != 0);
     }
 
     private void InitSkillList()

@@ -4,7 +4,6 @@ namespace Tavren.Game.Hud;
 public sealed class SkillLevelUpPopup : Popup
 {
     private const float RefreshPeriod = 0.3f;
-    private const int FreeSkillLockType = 1;
     private const string ShopEvent = "zModeSkillShop";
 
     /// <summary>The background's height by the number of rows.</summary>
@@ -136,7 +135,7 @@ public sealed class SkillLevelUpPopup : Popup
     private void BuySkill(HunterPlayerController hunter, RoleSkill skill, int slot)
     {
         var data = DataManager.Instance;
-        if (skill.lockType != FreeSkillLockType && !data.MatchSkinSkillHas(data.HunterSkin, slot) && data.PlayerSkinTry == 0)
+        if (skill.lockType != SkillLocks.Free && !data.MatchSkinSkillHas(data.HunterSkin, slot) && data.PlayerSkinTry == 0)
         {
             GUIManager.Instance.ShowTerm("TipSkillNotOwned");
             return;
