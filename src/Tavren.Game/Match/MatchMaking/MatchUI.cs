@@ -54,14 +54,14 @@ public sealed class MatchUI : Popup
         }
     }
 
-    public Skin RandomSkin(int type) => Rng.Rules.Pick(type == SkinSide.Hunter ? hunterDatas : playerDatas);
+    public Skin RandomSkin(int type) => Rng.Rules.Pick(type == SkinTypes.Hunter ? hunterDatas : playerDatas);
 
     protected override void OnEnable()
     {
         (time, HasReady, isPlayerReady) = (0, 0, false);
         ShowSeconds(0);
-        playerDatas = SkinSide.SkinsOf(SkinSide.Defender).FindAll(skin => skin.id != SkinTryPopup.DefenderCandidate);
-        hunterDatas = SkinSide.SkinsOf(SkinSide.Hunter);
+        playerDatas = Wardrobe.SkinsOf(SkinTypes.Defender).FindAll(skin => skin.id != SkinTryPopup.DefenderCandidate);
+        hunterDatas = Wardrobe.SkinsOf(SkinTypes.Hunter);
 
         var mode = Player.GameMode;
         var isCrowd = mode is GameModes.MultiPlayer or GameModes.HunterPlayer;
@@ -94,7 +94,7 @@ public sealed class MatchUI : Popup
     {
         var bots = Tools.GetRandomAmountElementUnRepeat(Player.BotNames, Participants)
             .ConvertAll(bot => Localization.LanguageCode == "zh" ? bot.name_zh : bot.name);
-        var hunter = RandomSkin(SkinSide.Hunter);
+        var hunter = RandomSkin(SkinTypes.Hunter);
         var (names, skins) = (new List<string> { bots[HunterBot] }, new List<int> { hunter.id });
         switch (mode)
         {
@@ -112,7 +112,7 @@ public sealed class MatchUI : Popup
                 HunterHead.Show(Player.Skin(Player.HunterSkin), Localization.Translate("YOU"));
                 break;
             case GameModes.HunterPK:
-                var rival = RandomSkin(SkinSide.Defender);
+                var rival = RandomSkin(SkinTypes.Defender);
                 SingleSelfHead.Show(Player.Skin(Player.PlayerSkin));
                 Expect(SingleHunterHead, rival, bots[0], delay: 0);
                 skins.Add(rival.id);
@@ -126,7 +126,7 @@ public sealed class MatchUI : Popup
         {
             foreach (var (seat, head) in Heads.Index().Where(each => each.Index != takenSeat))
             {
-                var skin = RandomSkin(SkinSide.Defender);
+                var skin = RandomSkin(SkinTypes.Defender);
                 Expect(head, skin, bots[seat], Rng.Rules.Range(0, LongestArrival));
                 names.Add(bots[seat]);
                 skins.Add(skin.id);

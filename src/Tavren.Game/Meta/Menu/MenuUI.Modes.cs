@@ -105,7 +105,7 @@ public sealed partial class MenuUI
         MultiPlayerPopup.CloseCall.SetListener(isPicked =>
         {
             if (isPicked)
-                OfferTrial(SkinSide.Defender);
+                OfferTrial(SkinTypes.Defender);
         });
     }
 
@@ -137,7 +137,7 @@ public sealed partial class MenuUI
     private void StartMode(GameModes mode)
     {
         SelectBtn((int)mode);
-        OfferTrial(mode == GameModes.HunterPlayer ? SkinSide.Hunter : SkinSide.Defender);
+        OfferTrial(mode == GameModes.HunterPlayer ? SkinTypes.Hunter : SkinTypes.Defender);
     }
 
     private void OfferTrial(int side)

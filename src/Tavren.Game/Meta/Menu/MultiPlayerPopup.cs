@@ -3,7 +3,8 @@ namespace Tavren.Game.Meta;
 /// <summary>The list of multi-player levels.</summary>
 public sealed class MultiPlayerPopup : Component
 {
-    private const int LevelIdBase = 9000;
+    /// <summary>A level's id less this is its number.</summary>
+    public const int LevelIdBase = 9000;
 
     private int progress;
 

@@ -3,9 +3,6 @@ namespace Tavren.Game.Meta;
 /// <summary>Sells the stock of skill buildings that the build menu spends, for coins or for a video.</summary>
 public sealed class ShopPopup : Popup
 {
-    public const int SoldForCoins = 1;
-    public const int SoldForVideo = 2;
-
     private const int FirstTagType = 2;
     private const int ShortTabItems = 4;
     private const float ShortHeight = 1125;
@@ -20,8 +17,6 @@ public sealed class ShopPopup : Popup
 
     /// <summary>Holds a button for each tab, with its two looks as the children "Image" and "Select".</summary>
     public required SceneObject Tags { get; init; }
-
-    public required Feedback ButtonClickFeedback { get; init; }
 
     /// <summary>The buildings of a tab with their prices. The two tables are aligned by position.</summary>
     public static List<(BuildingData Item, Shop Price)> ItemsOf(int tag) =>
@@ -63,8 +58,7 @@ public sealed class ShopPopup : Popup
 
     private void Buy(BuildingData item, Shop price)
     {
-        ButtonClickFeedback.Play();
-        if (price.lockType != SoldForCoins)
+        if (price.lockType != ShopLocks.Coins)
         {
             RewardedVideo.Offer("shop_" + item.id.ToText(), () => Deliver(item));
         }

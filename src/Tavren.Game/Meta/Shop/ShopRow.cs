@@ -21,14 +21,14 @@ public sealed class ShopRow : Component
         Name.Text = item.LocalName();
         Detail.Text = item.LocalDetail();
         Count.Text = PossessNum.Text = data.ShopData.GetValueOrDefault(item.id).ToText();
-        Icon.LoadAsync("TileImage/" + item.path, nativeScale: 0).Forget();
+        Icon.LoadAsync(item.IconName, nativeScale: 0).Forget();
 
         CanBuy.Owner.SetActive(data.Coin >= price.cost);
         CantBuy.Owner.SetActive(data.Coin < price.cost);
         CanBuy.Clicked.SetListener(buy);
         CantBuy.Clicked.SetListener(buy);
-        CostCoins.SetActive(price.lockType == ShopPopup.SoldForCoins);
-        Video.SetActive(price.lockType == ShopPopup.SoldForVideo);
+        CostCoins.SetActive(price.lockType == ShopLocks.Coins);
+        Video.SetActive(price.lockType == ShopLocks.Video);
         Cost.Text = price.cost.ToText();
     }
 }

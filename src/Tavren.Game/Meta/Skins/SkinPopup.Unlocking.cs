@@ -4,24 +4,23 @@ public sealed partial class SkinPopup
 {
     public void OnBuyBtnPress()
     {
-        ButtonClickFeedback.Play();
         if (selectingSkinItem?.skinData is not { } skin)
             return;
 
         switch (skin.lockType)
         {
-            case SkinLock.Coins:
+            case SkinLocks.Coins:
                 if (!TryPay(skin.cost))
                     return;
                 GrantSkin(skin, tip: null);
                 SocialManager.Instance.LogEventEn("SkinBuy", skin.id.ToText());
                 break;
-            case SkinLock.SignIn:
+            case SkinLocks.SignIn:
                 GUIManager.Instance.ShowTerm("TipFromCheck");
                 Owner.FirstInParents<MenuUI>()?.CheckBtnClick();
                 Owner.SetActive(false);
                 break;
-            case SkinLock.MultiPlayer:
+            case SkinLocks.LevelReward:
                 GUIManager.Instance.ShowTerm("TipFromMultiPlayer");
                 break;
             default:
@@ -49,7 +48,6 @@ public sealed partial class SkinPopup
 
     private void UnlockSkill(Skin skin, int slot)
     {
-        ButtonClickFeedback.Play();
         var payload = Wardrobe.Payload(skin, slot);
         if (!skin.IsOwned())
         {

@@ -7,9 +7,9 @@ public sealed partial class SkinPopup : Popup
     private const float DefenderStageScale = 0.0064f;
     private const float HunterStageScale = 0.01f;
 
-    private readonly Page tavrenPage = new(SkinSide.Defender);
-    private readonly Page hunterPage = new(SkinSide.Hunter);
-    private int nowSide = SkinSide.Defender;
+    private readonly Page tavrenPage = new(SkinTypes.Defender);
+    private readonly Page hunterPage = new(SkinTypes.Hunter);
+    private int nowSide = SkinTypes.Defender;
     private SkinSelectItem? selectingSkinItem;
     private bool isStarted;
 
@@ -27,36 +27,28 @@ public sealed partial class SkinPopup : Popup
     public required SceneObject usedBtn { get; init; }
     public required SceneObject buyBtn { get; init; }
     public required IReadOnlyList<SkillCardItem> skillCardItems { get; init; }
-    public required Feedback ButtonClickFeedback { get; init; }
 
-    private Page NowPage => nowSide == SkinSide.Hunter ? hunterPage : tavrenPage;
+    private Page NowPage => nowSide == SkinTypes.Hunter ? hunterPage : tavrenPage;
 
     public void SelectSkin(SkinSelectItem tile)
     {
         selectingSkinItem = tile;
         RefreshSkinPopUI();
-        roleSpine.Owner.LocalScale = new Vector2(nowSide == SkinSide.Hunter ? HunterStageScale : DefenderStageScale);
+        roleSpine.Owner.LocalScale = new Vector2(nowSide == SkinTypes.Hunter ? HunterStageScale : DefenderStageScale);
         roleSpine.ShowSkinAsync(tile.skinData).Forget();
         roleName.Text = tile.skinData.LocalName();
     }
 
-    public void OnTavrenBtnPress() => ShowPage(SkinSide.Defender);
+    public void OnTavrenBtnPress() => ShowPage(SkinTypes.Defender);
 
-    public void OnHunterBtnPress() => ShowPage(SkinSide.Hunter);
+    public void OnHunterBtnPress() => ShowPage(SkinTypes.Hunter);
 
     public void OnLeftArrowPress() => ScrollBy(-ArrowStep);
 
     public void OnRightBtnPress() => ScrollBy(ArrowStep);
 
-    public void OnCloseBtnPress()
-    {
-        ButtonClickFeedback.Play();
-        Hide();
-    }
-
     public void OnUseBtnPress()
     {
-        ButtonClickFeedback.Play();
         if (selectingSkinItem?.skinData is { } skin && skin.IsOwned())
             Wardrobe.Equip(skin);
         RefreshSkinPopUI();
@@ -82,7 +74,7 @@ public sealed partial class SkinPopup : Popup
 
         foreach (var page in (Page[])[tavrenPage, hunterPage])
         {
-            foreach (var skin in SkinSide.SkinsOf(page.Side))
+            foreach (var skin in Wardrobe.SkinsOf(page.Side))
             {
                 var tile = template.Create(rect.Content).Get<SkinSelectItem>();
                 tile.Init(skin, this);
@@ -99,23 +91,18 @@ public sealed partial class SkinPopup : Popup
         if (!isStarted)
             return;
 
-        ButtonClickFeedback.Play();
         nowSide = side;
         SelectSkin(NowPage.Tiles[NowPage.UsingIndex]);
-        tavrenNorBtn.SetActive(side != SkinSide.Defender);
-        tavrenSelBtn.SetActive(side == SkinSide.Defender);
-        hunterNorBtn.SetActive(side != SkinSide.Hunter);
-        hunterSelBtn.SetActive(side == SkinSide.Hunter);
+        tavrenNorBtn.SetActive(side != SkinTypes.Defender);
+        tavrenSelBtn.SetActive(side == SkinTypes.Defender);
+        hunterNorBtn.SetActive(side != SkinTypes.Hunter);
+        hunterSelBtn.SetActive(side == SkinTypes.Hunter);
 
         LayoutGroup.Rebuild(rect.Content);
         rect.NormalizedPosition = new Vector2((float)NowPage.UsingIndex / Math.Max(NowPage.Tiles.Count - 1, 1), 0);
     }
 
-    private void ScrollBy(float share)
-    {
-        ButtonClickFeedback.Play();
-        rect.NormalizedPosition += new Vector2(share, 0);
-    }
+    private void ScrollBy(float share) => rect.NormalizedPosition += new Vector2(share, 0);
 
     private void RefreshSkinPopUI()
     {
@@ -133,7 +120,7 @@ public sealed partial class SkinPopup : Popup
         Tools.HideAllChild(rect.Content, false);
         foreach (var (index, tile) in NowPage.Tiles.Index())
         {
-            var isWorn = tile.skinData.id == SkinSide.WornBy(nowSide);
+            var isWorn = tile.skinData.id == Wardrobe.WornBy(nowSide);
             if (isWorn)
                 NowPage.UsingIndex = index;
             tile.Owner.SetActive(true);
@@ -147,16 +134,16 @@ public sealed partial class SkinPopup : Popup
 
     private void ShowUseBtn(Skin skin)
     {
-        var isWorn = skin.id == SkinSide.WornBy(nowSide);
+        var isWorn = skin.id == Wardrobe.WornBy(nowSide);
         usedBtn.SetActive(skin.IsOwned() && isWorn);
         useBtn.SetActive(skin.IsOwned() && !isWorn);
         buyBtn.SetActive(!skin.IsOwned());
-        buyBtn.Child("Icon").SetActive(skin.lockType == SkinLock.Coins);
-        buyBtn.Child("Cost").SetActive(skin.lockType == SkinLock.Coins).Get<Label>().Text = skin.cost;
-        buyBtn.Child("Video").SetActive(skin.lockType == SkinLock.Video);
-        buyBtn.Child("Free").SetActive(skin.lockType == SkinLock.Video);
-        buyBtn.Child("DailyLoginText").SetActive(skin.lockType == SkinLock.SignIn);
-        buyBtn.Child("SurvivalModeText").SetActive(skin.lockType == SkinLock.MultiPlayer);
+        buyBtn.Child("Icon").SetActive(skin.lockType == SkinLocks.Coins);
+        buyBtn.Child("Cost").SetActive(skin.lockType == SkinLocks.Coins).Get<Label>().Text = skin.cost;
+        buyBtn.Child("Video").SetActive(skin.lockType == SkinLocks.Video);
+        buyBtn.Child("Free").SetActive(skin.lockType == SkinLocks.Video);
+        buyBtn.Child("DailyLoginText").SetActive(skin.lockType == SkinLocks.SignIn);
+        buyBtn.Child("SurvivalModeText").SetActive(skin.lockType == SkinLocks.LevelReward);
     }
 
     private sealed class Page(int side)

@@ -32,7 +32,7 @@ public sealed class SkinPopupOld : Popup
 
     public void TagClick(int tag)
     {
-        skins = SkinSide.SkinsOf(tag == 0 ? SkinSide.Defender : SkinSide.Hunter);
+        skins = Wardrobe.SkinsOf(tag == 0 ? SkinTypes.Defender : SkinTypes.Hunter);
         foreach (var (index, tab) in Tags.Index())
         {
             tab.Interactable = index != tag;
@@ -54,7 +54,7 @@ public sealed class SkinPopupOld : Popup
 
     protected override void OnStart() => TagClick(0);
 
-    private static bool IsWorn(Skin skin) => skin.id == SkinSide.WornBy(skin.type);
+    private static bool IsWorn(Skin skin) => skin.id == Wardrobe.WornBy(skin.type);
 
     private void ShowPage(int index)
     {
@@ -113,7 +113,7 @@ public sealed class SkinPopupOld : Popup
     {
         if (skin.IsOwned())
             Select(skin);
-        else if (skin.lockType == SkinLock.SignIn)
+        else if (skin.lockType == SkinLocks.SignIn)
             GUIManager.Instance.ShowTerm("TipFromCheck");
         else
             OfferSkin(skin);

@@ -28,11 +28,7 @@ public sealed class SkinSelectItem : Component
         ChoiceState();
         role.LoadAsync("Skin/" + skin.path, PictureScale).Forget();
 
-        void Select()
-        {
-            skinPop.ButtonClickFeedback.Play();
-            skinPop.SelectSkin(this);
-        }
+        void Select() => skinPop.SelectSkin(this);
     }
 
     public void ChoiceState()
@@ -41,8 +37,8 @@ public sealed class SkinSelectItem : Component
         roleBG.Owner.SetActive(!isLocked);
         LockRoleBG.Owner.SetActive(isLocked);
         blackCover.SetActive(isLocked);
-        dailyLoginText.SetActive(isLocked && skinData.lockType == SkinLock.SignIn);
-        survivalModeText.SetActive(isLocked && skinData.lockType == SkinLock.MultiPlayer);
+        dailyLoginText.SetActive(isLocked && skinData.lockType == SkinLocks.SignIn);
+        survivalModeText.SetActive(isLocked && skinData.lockType == SkinLocks.LevelReward);
     }
 
     public void selectState(bool isSelected) => selectionRing.SetActive(isSelected);

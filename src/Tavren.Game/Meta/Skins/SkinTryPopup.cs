@@ -8,7 +8,6 @@ public sealed class SkinTryPopup : Popup
 
     private const int HunterCandidate = 20009;
     private const string Trial = "SkinTrial";
-    private const float CancelDelay = 0.1f;
     private const float DefenderScale = 0.65f;
     private const float BaseHeight = 915;
     private const float SkillRowHeight = 150;
@@ -27,20 +26,20 @@ public sealed class SkinTryPopup : Popup
 
     private static DataManager Player => DataManager.Instance;
 
-    /// <summary>Offers a skin of a <see cref="SkinSide"/>. False when there is none to offer, and the popup stays off.</summary>
+    /// <summary>Offers a skin of a <see cref="SkinTypes"/>. False when there is none to offer, and the popup stays off.</summary>
     public bool Show(int skinType)
     {
         Wardrobe.EndTrials();
         var isFree = MatchFree();
         skin = (isFree ? null : MatchSkin(skinType))
-            ?? Player.Skin(skinType == SkinSide.Hunter ? HunterCandidate : DefenderCandidate);
+            ?? Player.Skin(skinType == SkinTypes.Hunter ? HunterCandidate : DefenderCandidate);
         Owner.SetActive(!skin.IsOwned());
         if (!Owner.IsActive)
             return false;
 
         VideoIcon.SetActive(!isFree);
         ShowSkin(skin);
-        RevealLater(CancelBtn, CancelBtnFeedback, CancelDelay);
+        RevealLater(CancelBtn, CancelBtnFeedback);
         SocialManager.Instance.LogEventEn(Trial, "Show");
         return true;
     }
@@ -65,12 +64,12 @@ public sealed class SkinTryPopup : Popup
         && Player.TrySkinFreeList.GetValueOrDefault(Player.MultiLevel) == 0;
 
     private static Skin? MatchSkin(int side) =>
-        SkinSide.SkinsOf(side).FindAll(each => !each.IsOwned()) is { Count: > 0 } unowned ? Rng.Rules.Pick(unowned) : null;
+        Wardrobe.SkinsOf(side).FindAll(each => !each.IsOwned()) is { Count: > 0 } unowned ? Rng.Rules.Pick(unowned) : null;
 
     private void ShowSkin(Skin offered)
     {
         Name.Text = offered.LocalName();
-        spineAnmi.Owner.LocalScale = new Vector2(offered.type == SkinSide.Defender ? DefenderScale : 1);
+        spineAnmi.Owner.LocalScale = new Vector2(offered.type == SkinTypes.Defender ? DefenderScale : 1);
         spineAnmi.ShowSkinAsync(offered).Forget();
         BGImage.Rect.Height = BaseHeight + (offered.SkillIds().Length * SkillRowHeight);
         foreach (var (slot, row) in SkillItems.Index())
@@ -88,7 +87,7 @@ public sealed class SkinTryPopup : Popup
 
     private void VideoClaim(Skin offered)
     {
-        if (offered.type == SkinSide.Hunter)
+        if (offered.type == SkinTypes.Hunter)
             Player.HunterSkinTry = offered.id;
         else
             Player.PlayerSkinTry = offered.id;

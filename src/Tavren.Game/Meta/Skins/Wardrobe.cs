@@ -5,17 +5,18 @@ namespace Tavren.Game.Meta;
 /// <summary>What the screens that deal in skins do to the player's data.</summary>
 internal static class Wardrobe
 {
-    private const int SkillFromTheStart = 1;
-    private const int SkillWithItsSkin = 3;
-    private const int SkillForCoins = 4;
-
     private static DataManager Player => DataManager.Instance;
+
+    public static List<Skin> SkinsOf(int side) => [.. Player.Skins.Where(skin => skin.type == side)];
+
+    /// <summary>The id of the skin that a side wears in its next match.</summary>
+    public static int WornBy(int side) => side == SkinTypes.Hunter ? Player.HunterSkin : Player.PlayerSkin;
 
     public static bool IsOwned(this Skin skin) => Player.MatchSkinHas(skin.id);
 
-    public static bool IsFree(this RoleSkill skill) => skill.lockType is SkillFromTheStart or SkillWithItsSkin;
+    public static bool IsFree(this RoleSkill skill) => skill.lockType is SkillLocks.Free or SkillLocks.WithSkin;
 
-    public static bool CostsCoins(this RoleSkill skill) => skill.lockType == SkillForCoins;
+    public static bool CostsCoins(this RoleSkill skill) => skill.lockType == SkillLocks.Coins;
 
     public static RoleSkill? SkillAt(this Skin skin, int slot) =>
         skin.SkillIds() is var ids && slot < ids.Length ? Player.RoleSkill(ids[slot]) : null;
@@ -29,7 +30,7 @@ internal static class Wardrobe
 
     public static void Equip(Skin skin)
     {
-        if (skin.type == SkinSide.Hunter)
+        if (skin.type == SkinTypes.Hunter)
             Player.HunterSkin = skin.id;
         else
             Player.PlayerSkin = skin.id;

@@ -1,0 +1,101 @@
+namespace Tavren.Game.Scenes;
+
+/// <summary>What the menu shows with no popup open: the inn, its sign, the player's character and the buttons around them.</summary>
+internal sealed class HomeScreen
+{
+    private readonly SceneObject home;
+    private readonly Button start;
+    private readonly Button addCoins;
+
+    public HomeScreen(SceneObject home)
+    {
+        this.home = home;
+        var character = AddYard();
+        AddTitle();
+        Modes = new ModeCards(Place("Modes", new(Anchor.Bottom, 0, 250), new(Anchor.BottomLeft, 730, 350, 1.3f)));
+
+        var startPlace = Place("Start", new(Anchor.Bottom, 0, 570), new(Anchor.BottomRight, -730, 330, 1.7f));
+        start = AddStartButton(startPlace, out var caption);
+        Hand = startPlace.AddHand("HandAnimation", 215, 20);
+
+        var purse = Place("Coins", new(Anchor.TopLeft, 190, -72), new(Anchor.TopLeft, 280, -110, 1.35f));
+        addCoins = purse.AddImage("AddCoinBtn", "Ui/pill", 0, 0, 290, 80).Owner.AsButton();
+        addCoins.Owner.AddImage("Icon", "Icon/gem", -122, 0);
+        addCoins.Owner.AddImage("Plus", "Icon/plus", 112, 0, 68, 68);
+        CoinNum = addCoins.Owner.AddLabel("CoinNum", null, 0, 0, 150, 60, 46);
+
+        VersionText = home.AddLabel("VersionText", null, -110, 18, 190, 30, 24).Aligned(Anchor.Right).Tinted(Palette.Frost);
+        VersionText.Owner.Pin(Anchor.BottomRight);
+
+        home.Add(new MenuShowcase
+        {
+            Character = character,
+            StartFace = start.Owner.Get<Image>(),
+            StartCaption = caption,
+            Cards = Modes.Faces,
+            Modes = ModeCards.Startable,
+            ReadyFace = Assets.Sprite("Ui/buttonGreen"),
+            IdleFace = Assets.Sprite("Ui/buttonGrey"),
+        });
+    }
+
+    public ModeCards Modes { get; }
+    public Label CoinNum { get; }
+    public Label VersionText { get; }
+    public SceneObject Hand { get; }
+
+    public void Bind(MenuUI menu)
+    {
+        Modes.Bind(menu);
+        start.OnClick(menu.StartGameOnClick);
+        addCoins.OnClick(MenuUI.AddCoinBtnClick);
+        Place("Setting", new(Anchor.TopRight, -78, -74), new(Anchor.TopRight, -130, -120, 1.35f))
+            .AddIconButton("SettingBtn", "Icon/settings", 0, 0, 112).OnClick(menu.SettingClick);
+
+        // In a tall window the side buttons leave a gap for the trolls that peer round the inn.
+        AddSideButton("Wheel", "wheel", new(Anchor.Center, -440, 370), new(Anchor.TopRight, -720, -390, 1.5f), menu.WheelBtnClick);
+        AddSideButton("Check", "signIn", new(Anchor.Center, 440, 370), new(Anchor.TopRight, -380, -390, 1.5f), menu.CheckBtnClick);
+        AddSideButton("Role", "wardrobe", new(Anchor.Bottom, -425, 740), new(Anchor.TopLeft, 380, -390, 1.5f), menu.RoleBtnClick);
+        AddSideButton("Shop", "shop", new(Anchor.Bottom, 425, 740), new(Anchor.TopLeft, 720, -390, 1.5f), menu.ShopBtnClick);
+    }
+
+    private static Button AddStartButton(SceneObject place, out Label caption)
+    {
+        var pulse = place.AddBox("Pulse");
+        pulse.Loop().Punch(pulse, 0.035f, 1.5f);
+        pulse.AddImage("Glow", "Effect/glow", 0, 0, 300, 300).Tinted(Palette.Gold.Faded(0.55f)).Owner.LocalScale = new(3, 1.1f);
+        var button = pulse.AddButton("StartBtn", Face.Green, null, 0, 0, 560, 180);
+        button.Owner.AddLabel("Text", "MenuStart", 0, 32, 480, 90, 82);
+        caption = button.Owner.AddLabel("Mode", null, 0, -38, 480, 44, Ui.SmallSize).Tinted(Palette.Parchment);
+        return button;
+    }
+
+    private SceneObject Place(string name, Placement tall, Placement wide) => home.AddBox(name).Add(new ShapedPlace(tall, wide)).Owner;
+
+    private SkeletonView AddYard()
+    {
+        var inn = InnBackdrop.AddTo(home).Owner;
+        inn.AddImage("Shadow", "Board/shadow", 0, InnBackdrop.YardY + 2, 210, 88);
+        var character = inn.AddBox("Character", 0, InnBackdrop.YardY).Add(new SkeletonView { UnitsPerPixel = 0.62f });
+        InnBackdrop.AddSnow(inn);
+        return character;
+    }
+
+    private void AddTitle()
+    {
+        var hook = Place("Title", new(Anchor.Top, 0, -110), new(Anchor.Top, 0, 4, 1.15f));
+        hook.Loop().Over(0, 6, Ease.Linear, t => hook.Look.Rotation = MathF.Sin(t * MathF.Tau));
+        var sign = hook.AddImage("Sign", "Menu/titleSign", 0, -180).Owner;
+        sign.AddLabel("Shade", "GameTitle", 0, -33, 740, 110, 100).Tinted(Palette.Outline);
+        sign.AddLabel("Text", "GameTitle", 0, -25, 740, 110, 100).Tinted(Palette.Gold);
+    }
+
+    private void AddSideButton(string name, string icon, Placement tall, Placement wide, Action onClick)
+    {
+        var button = Place(name, tall, wide).AddBox(name + "Btn", 0, 0, 180, 200);
+        button.AddImage("Glow", "Effect/glow", 0, 16, 250, 250).Tinted(Palette.Night.Faded(0.7f));
+        button.AddImage("Icon", "Menu/" + icon, 0, 20);
+        button.AddImage("Plate", "Ui/pill", 0, -76, 196, 56).Owner.AddLabel("Text", "Menu" + name, 0, 0, 172, 40, Ui.SmallSize);
+        button.AsButton().OnClick(onClick);
+    }
+}
