@@ -86,11 +86,8 @@ public static partial class HudBuilder
         return level;
     }
 
-    private static void AddMiniMap(SceneObject top, BoardParts board)
-    {
-        var corner = top.AddBox("MiniMapCorner", -Margin, -PanelsRow, MiniMapSize, MiniMapSize).Pin(Anchor.TopRight, Anchor.TopRight);
-        MiniMapBuilder.Build(corner, board);
-    }
+    private static void AddMiniMap(SceneObject top, BoardParts board) =>
+        MiniMapBuilder.Build(top, board, MiniMapSize).Pin(Anchor.TopRight, Anchor.TopRight).LocalPosition = -new Vector2(Margin, PanelsRow);
 
     private static SceneObject AddBorder(SceneObject top, string name)
     {
