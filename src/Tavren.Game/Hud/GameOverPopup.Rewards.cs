@@ -24,6 +24,8 @@ public sealed partial class GameOverPopup
 
     private static bool IsTripleFree => Mode == GameManager.GameModes.GuideMode && DataManager.Instance.MoreInterstitialAd == 1;
 
+    private bool CanClaim => !gameIsOver && !IsDestroyed && shown != Outcome.None;
+
     public void ClaimClick()
     {
         if (CanClaim)
@@ -39,8 +41,6 @@ public sealed partial class GameOverPopup
         else
             RewardedVideo.Offer("DoubleReward_" + SocialManager.Instance.GetLogEventEnWithLevel(), VideoClaim);
     }
-
-    private bool CanClaim => !gameIsOver && !IsDestroyed && shown != Outcome.None;
 
     private static int CoinsOfMatch(bool isWin) => Mode switch
     {
@@ -70,7 +70,7 @@ public sealed partial class GameOverPopup
     {
         var reward = Reward.Of(level);
         FirstReward.SetActive(true);
-        FirstReward.Get<Label>("Num").Text = reward.IsCounted ? "X " + reward.Amount.ToText() : "";
+        FirstReward.Get<Label>("Num").Text = reward.LevelAmountText;
         reward.ShowOn(FirstReward.Get<Image>("Icon"));
         if (reward.Kind == RewardKind.Coins)
             getGold += reward.Amount;

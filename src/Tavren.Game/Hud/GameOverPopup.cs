@@ -6,7 +6,6 @@ public sealed partial class GameOverPopup : PausingPopup
     private const float CancelDelay = 0.2f;
     private const float RebornHideDelay = 0.01f;
     private const float DefenderScale = 0.6f;
-    private const int DefenderSkinType = 1;
 
     private static readonly Vector2 LoweredClaimNode = new(0, -800);
 
@@ -105,7 +104,7 @@ public sealed partial class GameOverPopup : PausingPopup
     {
         var data = DataManager.Instance;
         var skin = data.Skin(Mode == GameManager.GameModes.HunterPlayer ? data.HunterSkin : data.PlayerSkin);
-        RoleSpine.Owner.LocalScale = new Vector2(skin.type == DefenderSkinType ? DefenderScale : 1);
+        RoleSpine.Owner.LocalScale = new Vector2(skin.type == SkinTypes.Defender ? DefenderScale : 1);
         RoleSpine.ShowSkinAsync(skin).Forget();
     }
 

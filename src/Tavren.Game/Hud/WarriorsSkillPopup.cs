@@ -9,7 +9,7 @@ public sealed class WarriorsSkillPopup : PausingPopup
     [
         new("ResourcesX2", Data.WarriorsSkillCostGems1, static game => game.DuobleYied = true),
         new("UpgradeAll", Data.WarriorsSkillCostGems2, UpgradeRoom),
-        new("Clear", Data.WarriorsSkillCostGems3, ClearHunters),
+        new("Clear", Data.WarriorsSkillCostGems3, static game => game.StrikeDownHunters()),
     ];
 
     private int select;
@@ -40,7 +40,7 @@ public sealed class WarriorsSkillPopup : PausingPopup
         RewardedVideo.Offer("cMode_Skill_" + skill.ToText(), () =>
         {
             // While the video kept us waiting, the skill may have been bought for coins.
-            if (!IsDestroyed && GameManager.Instance.WarriorsSkillCD[skill] < 0)
+            if (!IsDestroyed && GameManager.Instance.WarriorsSkillCD[skill] == GameManager.SkillReady)
                 DoSkill(skill);
         });
     }
@@ -58,12 +58,6 @@ public sealed class WarriorsSkillPopup : PausingPopup
         foreach (var floor in room.FloorGrounds)
             floor.Upgrade();
         room.BedGround.Upgrade();
-    }
-
-    private static void ClearHunters(GameManager game)
-    {
-        foreach (var hunter in game.HunterControllers.ToArray())
-            hunter.Health.Hurt(hunter.Health.MaxHealth);
     }
 
     private void DoSkill(int skill)

@@ -3,18 +3,19 @@ namespace Tavren.Game.Meta;
 /// <summary>Something that is kept between matches: coins, a skin, or stock of a building.</summary>
 public readonly record struct Reward(RewardKind Kind, int Id, int Amount)
 {
-    private const int TowerType = 3;
-
     /// <summary>The load name of the picture; coins have theirs in the scene.</summary>
     public string? PictureName => Kind switch
     {
         RewardKind.Skin => "Skin/" + DataManager.Instance.Skin(Id).path,
-        RewardKind.Stock => "TileImage/" + PictureOf(DataManager.Instance.Building(Id)),
+        RewardKind.Stock => DataManager.Instance.Building(Id).IconName,
         _ => null,
     };
 
     /// <summary>Whether an amount belongs beside the picture.</summary>
     public bool IsCounted => Kind is RewardKind.Coins or RewardKind.Stock;
+
+    /// <summary>The amount as it is written beside a level's reward.</summary>
+    public string LevelAmountText => IsCounted ? "X " + Amount.ToText() : "";
 
     public static Reward Coins(int amount) => new(RewardKind.Coins, 0, amount);
 
@@ -59,7 +60,4 @@ public readonly record struct Reward(RewardKind Kind, int Id, int Amount)
             icon.SetNativeSize(nativeScale);
         }
     }
-
-    // A tower's own picture is only its foot.
-    private static string PictureOf(BuildingData building) => building.type == TowerType ? building.pathEX : building.path;
 }
