@@ -69,7 +69,7 @@ public sealed partial class MultiPlayerNewTest
     {
         var monster = DataManager.Instance.Monsters[Leader.Level - 1];
         var growth = new RoleBuff { attackProp = monster.actackPercent, healthProp = monster.healthPercent };
-        hunter.AddBuff(MonsterBuffId, growth, RoleBuff.Permanent);
+        hunter.AddBuff(MonsterBuffId, growth, RoleController.Permanent);
         ScaleByLevel(hunter, levelData.smallAtkPercent, levelData.smallHealthPercent);
 
         hunter.IsSmallHunter = hunter.IsNotRun = true;

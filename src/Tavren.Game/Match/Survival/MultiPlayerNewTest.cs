@@ -70,8 +70,9 @@ public sealed partial class MultiPlayerNewTest : Ability
 
     private static void ScaleByLevel(HunterController hunter, float attack, float health)
     {
-        hunter.AddBuff(LevelBuffId, new RoleBuff { attackProp = attack, healthProp = health }, RoleBuff.Permanent);
-        hunter.Health.SetHealth(hunter.HealthProp * hunter.HunterData.health);
+        hunter.AddBuff(LevelBuffId, new RoleBuff { attackProp = attack, healthProp = health }, RoleController.Permanent);
+        if (hunter.HunterData is { } level)
+            hunter.Health.SetHealth(hunter.HealthProp * level.health);
     }
 
     private static void OnGetHunterTarget(HunterController hunter)

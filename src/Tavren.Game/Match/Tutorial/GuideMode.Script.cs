@@ -66,7 +66,7 @@ public sealed partial class GuideMode
     {
         Begin = () => Grant(gold, power),
         Element = () => MenuRow(row),
-        Hand = () => MenuRow(row)?.Find("CanBuy")?.Rect.CanvasBounds.Center,
+        Hand = () => MenuRow(row)?.Get<BuildingListItem>().Face.Owner.Position,
         UntilEvent = EventType.BuildingBuildOver,
     };
 

@@ -11,7 +11,6 @@ public sealed partial class GuideMode : Component
     private const float InViewShare = 0.8f;
 
     private GuideStep[] script = [];
-    private BuildingGround? lastSlot;
     private int hunterDeadCount;
 
     public required CameraFollow FollowCamera { get; init; }
@@ -52,12 +51,10 @@ public sealed partial class GuideMode : Component
         BeginStep(0);
     }
 
-    // Whatever the player manages to do, the thing to tap comes back.
+    // The board can be dragged anywhere, and the slot to tap must not be lost.
     protected override void OnFrame()
     {
-        if (Current.NeedsBuildMenu && !BuildingListContent.IsActiveInScene)
-            lastSlot?.OnClick();
-        else if (Current.Slot is { } slot && !FollowCamera.IsRunning && !IsInView(slot.Owner))
+        if (Current.Slot is { } slot && !FollowCamera.IsRunning && !IsInView(slot.Owner))
             GlanceAt(slot.Owner);
     }
 
@@ -106,11 +103,7 @@ public sealed partial class GuideMode : Component
             NpcTalk.Owner.SetActive(false);
 
         if (step.Slot is { } slot)
-        {
-            lastSlot = slot;
             GlanceAt(slot.Owner);
-        }
-
         if (step.UntilSeconds is { } seconds)
             After(seconds, NextStep);
         step.Begin?.Invoke();

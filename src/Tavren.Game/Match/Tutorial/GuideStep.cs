@@ -29,6 +29,4 @@ internal sealed record GuideStep
     public GuideMode.EventType? UntilEvent { get; init; }
     public bool UntilAttacked { get; init; }
     public float? UntilSeconds { get; init; }
-
-    public bool NeedsBuildMenu => UntilEvent is GuideMode.EventType.BuildingTagClick or GuideMode.EventType.BuildingBuildOver;
 }

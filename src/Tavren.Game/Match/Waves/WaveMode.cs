@@ -9,6 +9,9 @@ public abstract class WaveMode : Component
     private int lastCountDownTime = -1;
     private int shownHunters = -1;
 
+    /// <summary>Holds the mode's texts, which have nothing to say before the hunt.</summary>
+    public required SceneObject Lines { get; init; }
+
     public required Label TimeText { get; init; }
     public required Label HunterNums { get; init; }
 
@@ -48,6 +51,7 @@ public abstract class WaveMode : Component
 
         turnTimeCount += MatchTime.Delta;
         var secondsLeft = MathF.Max(TurnTime - turnTimeCount, 0);
+        Lines.SetActive(true);
         ShowTurn(secondsLeft);
         ShowCountDown(secondsLeft);
         ShowHunterCount(match.Hunters);

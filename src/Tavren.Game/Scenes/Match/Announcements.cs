@@ -8,10 +8,10 @@ internal static class Announcements
     private const float FadeSeconds = 0.3f;
 
     /// <summary>A roar, a tremor, and a red ribbon between two scowling heads.</summary>
-    public static Feedback Hunt(SceneObject layer, SceneObject camera, string term, TextParameters? parameters = null)
+    public static Feedback Hunt(SceneObject layer, SceneObject camera, string term)
     {
         var call = layer.AddBox("HuntCall", 0, Height).Hidden();
-        call.AddImage("Ribbon", "Ui/ribbon", width: 900, height: 150).Owner.AddLabel("Text", term, 0, 10, 560, 84, 62).Parameters = parameters;
+        call.AddImage("Ribbon", "Ui/ribbon", width: 900, height: 150).Owner.AddLabel("Text", term, 0, 10, 560, 84, 62);
         var feedback = Sweep(layer, "HunterShowFeedback", call).Sound("hunterShow").Shake(camera, 0.1f, 0.5f);
         foreach (var (x, head) in new[] { (-370, "grulke02_head"), (370, "grulke03_head") })
             feedback.Wobble(call.AddImage("Head", "Skin/" + head, x, 24, 150, 150).Owner, 14, 0.8f, at: 0.15f);
