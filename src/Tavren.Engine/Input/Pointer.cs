@@ -67,7 +67,7 @@ public sealed class Pointer
 
     private static PointerTarget? DragTaker(PointerTarget? target)
     {
-        while (target is { TakesDrags: false })
+        while (target is { TakesDrags: false } or { Enabled: false })
             target = target.Owner.Parent?.FirstInParents<PointerTarget>();
         return target;
     }
