@@ -51,15 +51,7 @@ internal static class DoorBuilder
     private static void AddRepair(SlotBuilder slot)
     {
         var holder = slot.Abilities.AddChild("AbilityDoor");
-        var panel = holder.AddChild("HealthBarPanel", new Vector2(0, 0.36f));
-        var back = panel.AddPicture("BarBg", "Board/barBack", Layers.Bars);
-        back.Size = new Vector2(0.98f, 0.19f);
-        var fill = panel.AddChild("Bar", new Vector2(-0.46f, 0)).Add(new SpriteView
-        {
-            Sprite = Assets.Sprite("Board/barFill"), Size = new(0.92f, 0.13f), Pivot = Anchor.Left, Color = Palette.Yes, Layer = Layers.Bars,
-        });
-        (slot.Health.HealthBarPanel, slot.Health.HealthBar) = (panel, fill);
-
+        var bar = HealthBarBuilder.Build(holder, slot.Health, Palette.Yes, new Vector2(0, 0.4f), width: 0.98f);
         var crosses = holder.Emit(new Sparks
         {
             Sprite = EffectKit.Art("healCross"), Count = 3, Life = 0.7f, Speed = 1.1f, Spread = 30, Source = new(0.7f, 0.4f), EndSize = 0.2f,
@@ -75,6 +67,12 @@ internal static class DoorBuilder
             .Over(0.45f, 0.12f, Ease.InQuad, t => repair.Look.Rotation = float.Lerp(-40, 35, t))
             .Burst(sparks, at: 0.57f).SoundFrom(holder, "repair", at: 0.57f, volume: 0.6f);
 
-        holder.Add(new AbilityDoor { HealthBarBg = back.Owner, HealthBar = fill.Owner, CurrentHealth = slot.Health, RepairAnimation = repair });
+        holder.Add(new AbilityDoor
+        {
+            HealthBarBg = bar.Child("BarBg"),
+            HealthBar = bar.Child("Bar"),
+            CurrentHealth = slot.Health,
+            RepairAnimation = repair,
+        });
     }
 }

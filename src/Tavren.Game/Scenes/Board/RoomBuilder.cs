@@ -7,7 +7,7 @@ internal sealed class RoomBuilder(Grid grid, MapPlan map, RoomPlan plan)
     /// How far from the door's centre the sensors begin. An owner shuts the door the moment it is noticed, so that must not be
     /// before it is through; yet someone leaning on the shut door from inside must still count as in the room.
     /// </summary>
-    private const float SensorStart = (DoorBuilder.Thickness / 2) + (2 * RoleTemplates.BodyRadius) - 0.02f;
+    private const float SensorStart = (DoorBuilder.Thickness / 2) + (2 * RoleTemplates.DefenderRadius) - 0.02f;
 
     public Room Build(SceneObject room)
     {

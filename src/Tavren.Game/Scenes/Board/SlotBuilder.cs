@@ -62,7 +62,7 @@ internal sealed class SlotBuilder
             Health = Health,
             NameText = nameText,
             Room = room,
-            DizzyEffect = StunEffect.Build(slot, 0.4f),
+            DizzyEffect = StunEffectBuilder.Build(slot, new Vector2(0, 0.35f)),
             ClickBtnFeedback = slot.Add<Feedback>().Punch(slot, 0.14f).Sound("tap"),
             BuildFeedback = slot.Add<Feedback>().PopIn(Figure, from: 0.2f, duration: 0.35f).Burst(dust).SoundFrom(slot, "build"),
             BuildUpFeedback = slot.Add<Feedback>()

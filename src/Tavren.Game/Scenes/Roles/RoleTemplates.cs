@@ -10,7 +10,7 @@ public static class RoleTemplates
     private const float PlayerHunterSpeed = 3 / Time.PhysicsStep;
 
     private const float DefenderHeight = 0.95f;
-    private const float DefenderRadius = 0.24f;
+    internal const float DefenderRadius = 0.24f;
 
     /// <summary>A defender caught in the open has a few blows in which to get away.</summary>
     private const float DefenderHealth = 20;

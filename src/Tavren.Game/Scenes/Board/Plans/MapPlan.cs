@@ -3,8 +3,8 @@ using System.Globalization;
 namespace Tavren.Game.Scenes;
 
 /// <summary>
-/// A floor plan, read from content/maps. The file holds the lines "theme: name" and "player: x, y", an empty line, and then a
-/// character a cell (see <see cref="CellKind"/>), north at the top. The middle of the grid is the world's origin.
+/// A floor plan, read from content/maps. The file holds the lines "theme: name", "corner: x, y" (the cell of the grid's first
+/// character) and "player: x, y", an empty line, and then a character a cell (see <see cref="CellKind"/>), north at the top.
 /// </summary>
 public sealed class MapPlan
 {
@@ -18,8 +18,7 @@ public sealed class MapPlan
         var rows = lines.Skip(header.Count + 1).ToList();
         Theme = Setting(header, "theme");
         PlayerStart = ParseCell(Setting(header, "player"));
-        Size = new Cell(rows.Select(row => row.Length).DefaultIfEmpty().Max(), rows.Count);
-        Origin = new Cell(-Size.X / 2, -Size.Y / 2);
+        var corner = ParseCell(Setting(header, "corner"));
         for (var row = 0; row < rows.Count; row++)
         {
             for (var column = 0; column < rows[row].Length; column++)
@@ -27,10 +26,14 @@ public sealed class MapPlan
                 var mark = rows[row][column];
                 if (KindOf(mark) is null)
                     throw Fault($"line {header.Count + row + 2}, column {column + 1}: '{mark}' is no kind of cell");
-                marks[Origin + new Cell(column, Size.Y - 1 - row)] = mark;
+                marks[corner + new Cell(column, -row)] = mark;
             }
         }
 
+        // The mini map puts the world's origin in its middle, so the bounds reach equally far each way.
+        var reach = marks.Keys.Aggregate(
+            default(Cell), (most, cell) => new(Math.Max(most.X, Math.Max(cell.X + 1, -cell.X)), Math.Max(most.Y, Math.Max(cell.Y + 1, -cell.Y))));
+        (Origin, Size) = (default(Cell) - reach, reach + reach);
         Lairs = [.. InOrder(CellKind.Lair)];
         Rooms = [.. InOrder(CellKind.Bed).Select(RoomAround)];
     }
