@@ -21,7 +21,6 @@ internal static partial class Sdl
     public delegate void AudioCallback(nint userData, nint buffer, int bytes);
 
     public static string? VideoDriver => Marshal.PtrToStringUTF8(GetCurrentVideoDriver());
-    public static string? LastError => Marshal.PtrToStringUTF8(GetError());
 
     private static string FileName =>
         OperatingSystem.IsWindows() ? "SDL2.dll" : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0";
@@ -63,9 +62,6 @@ internal static partial class Sdl
 
     [DllImport(Library, EntryPoint = "SDL_GetCurrentVideoDriver")]
     private static extern nint GetCurrentVideoDriver();
-
-    [DllImport(Library, EntryPoint = "SDL_GetError")]
-    private static extern nint GetError();
 
     [DllImport(Library, EntryPoint = "SDL_CreateRGBSurfaceWithFormatFrom")]
     private static extern nint CreateSurface(nint pixels, int width, int height, int depth, int pitch, uint format);

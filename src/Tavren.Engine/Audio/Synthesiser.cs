@@ -1,0 +1,64 @@
+namespace Tavren.Engine.Audio;
+
+/// <summary>Turns the description of a sound into samples.</summary>
+internal static class Synthesiser
+{
+    /// <summary>The last share of every note fades to nothing, so that none ends in a click.</summary>
+    private const float Release = 0.3f;
+
+    public static Samples Render(SoundFile file)
+    {
+        var end = file.Layers.Max(layer => layer.Schedule().Last().Time + layer.Length);
+        var mix = new float[Samples.Count(end + (file.Room > 0 ? Reverb.TailSeconds : 0)) + 1];
+        foreach (var layer in file.Layers)
+            Play(layer, mix);
+        if (file.Room > 0)
+            Reverb.Add(mix, file.Room);
+        if (file.Loop is { } seconds)
+            mix = WrapAround(mix, Samples.Count(seconds));
+
+        var gain = file.Peak / mix.Max(MathF.Abs);
+        foreach (ref var sample in mix.AsSpan())
+            sample *= gain;
+        return new Samples(mix, file.Variety);
+    }
+
+    private static void Play(SoundLayer layer, float[] mix)
+    {
+        foreach (var notes in layer.Schedule().GroupBy(note => note.Hertz, note => Samples.Count(note.Time)))
+        {
+            var note = RenderNote(layer, notes.Key);
+            foreach (var start in notes)
+            {
+                for (var i = 0; i < note.Length; i++)
+                    mix[start + i] += note[i];
+            }
+        }
+    }
+
+    private static float[] RenderNote(SoundLayer layer, float hertz)
+    {
+        var oscillator = new Oscillator(layer.Timbre, seed: (int)hertz);
+        var note = new float[Samples.Count(layer.Length)];
+        for (var i = 0; i < note.Length; i++)
+        {
+            var (seconds, progress) = ((float)i / Samples.Rate, (float)i / note.Length);
+            var wobble = MathF.Sin(MathF.Tau * layer.Wobble * seconds);
+            var pitch = hertz * Samples.Ratio((layer.Slide * progress) + (layer.Vibrato * wobble));
+            var envelope = Rise(seconds / layer.Attack) * MathF.Exp(-layer.Decay * progress) * Rise((1 - progress) / Release);
+            note[i] = oscillator.Next(pitch, seconds) * envelope * layer.Gain * (1 - (layer.Tremolo * (1 + wobble) / 2));
+        }
+
+        return note;
+    }
+
+    private static float Rise(float share) => share >= 1 ? 1 : share * share * (3 - (2 * share));
+
+    private static float[] WrapAround(float[] mix, int length)
+    {
+        var loop = new float[length];
+        for (var i = 0; i < mix.Length; i++)
+            loop[i % length] += mix[i];
+        return loop;
+    }
+}
