@@ -9,6 +9,7 @@ public sealed class SkeletonView : Graphic
     private (SkeletonAnimation? Animation, float Time, double EndedAt) previous;
     private float time;
     private int takes;
+    private int requests;
 
     public event Action<string>? EventRaised;
 
@@ -31,8 +32,22 @@ public sealed class SkeletonView : Graphic
     public void Show(SkeletonData? data, string skin)
     {
         (Data, Skin, playing) = (data, skin, null);
+        requests++;
+        IsAnimating = false;
         if (AnimationName is not null)
             Play(AnimationName, Loops);
+    }
+
+    /// <summary>Shows a skeleton once it has loaded, and says so, unless another has been shown or asked for in the meantime.</summary>
+    public async Task<bool> ShowWhenLoadedAsync(Task<SkeletonData> load, string skin)
+    {
+        var request = ++requests;
+        var loaded = await load;
+        if (request != requests)
+            return false;
+
+        Show(loaded, skin);
+        return true;
     }
 
     /// <summary>Starts an animation from its beginning. The one it replaces raises nothing more.</summary>

@@ -1,11 +1,9 @@
 namespace Tavren.Engine.Graphics;
 
 /// <summary>A picture on the board.</summary>
-public sealed class SpriteView : Graphic
+public sealed class SpriteView : SpriteGraphic
 {
     private Vector2? size;
-
-    public Sprite? Sprite { get; set; }
 
     /// <summary>In world units. Until it is set, the picture's native size.</summary>
     public Vector2 Size

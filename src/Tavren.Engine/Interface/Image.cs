@@ -1,10 +1,8 @@
 namespace Tavren.Engine.Interface;
 
 /// <summary>A picture that covers its object's rectangle. One with borders is stretched between them.</summary>
-public sealed class Image : Graphic
+public sealed class Image : SpriteGraphic
 {
-    public Sprite? Sprite { get; set; }
-
     /// <summary>Fits the picture inside the rectangle without distorting it.</summary>
     public bool KeepsAspect { get; init; }
 

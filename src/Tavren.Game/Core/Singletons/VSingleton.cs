@@ -3,16 +3,7 @@ namespace Tavren.Game.Core;
 /// <summary>A component of which a scene has one. It is found, or failing that made, on first use; later copies remove themselves.</summary>
 public abstract class VSingleton<T> : Component where T : VSingleton<T>
 {
-    public static T Instance
-    {
-        get
-        {
-            var slot = Slot;
-            if (!slot.Instance.Exists())
-                slot.Instance = Scene.First<T>() ?? Scene.Root.AddChild(typeof(T).Name).Add(Activator.CreateInstance<T>());
-            return slot.Instance;
-        }
-    }
+    public static T Instance => Slot.Instance is { IsDestroyed: false } known ? known : FindOrCreate(typeof(T).Name);
 
     private static InstanceSlot<T> Slot => Runtime.State<InstanceSlot<T>>();
 
@@ -27,6 +18,14 @@ public abstract class VSingleton<T> : Component where T : VSingleton<T>
         {
             Owner.Destroy();
         }
+    }
+
+    private protected static T FindOrCreate(string objectName)
+    {
+        var slot = Slot;
+        if (!slot.Instance.Exists())
+            slot.Instance = Scene.First<T>() ?? Scene.Root.AddChild(objectName).Add(Activator.CreateInstance<T>());
+        return slot.Instance;
     }
 
     /// <summary>This copy has become the instance.</summary>

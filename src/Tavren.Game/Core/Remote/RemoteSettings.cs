@@ -1,0 +1,69 @@
+using System.Text.Json;
+
+namespace Tavren.Game.Core;
+
+/// <summary>Fetches the remote settings once, and falls back to the last good answer or the defaults.</summary>
+public sealed class RemoteSettings<T> : Singleton<RemoteSettings<T>> where T : class, new()
+{
+    private const string ShippedAnswer = "remote-settings.json";
+
+    private static readonly TimeSpan Timeout = TimeSpan.FromSeconds(2000);
+    private static readonly JsonSerializerOptions Json = new(JsonSerializerDefaults.Web) { RespectNullableAnnotations = true };
+
+    private readonly string? baseUrl = GameSetup.Current.RemoteUrl is { } origin ? origin + "/events/selectinfo?appid=" : null;
+
+    public T configData { get; private set; } = new();
+
+    private static string StoreKey => typeof(T).Name;
+
+    public static T StoredOrDefault() => Parse(Preferences.GetString(StoreKey)) ?? new T();
+
+    /// <summary>Always ends with usable settings in <see cref="configData"/>.</summary>
+    public async Task Init(string appid)
+    {
+        var answer = await FetchAsync(appid);
+        if (answer is not null)
+            Log.Info(answer);
+
+        if (Parse(answer) is { } fresh)
+        {
+            configData = fresh;
+            Preferences.SetString(StoreKey, answer!);
+        }
+        else
+        {
+            DataManager.Instance.RemoteError = true;
+            configData = StoredOrDefault();
+        }
+    }
+
+    private static T? Parse(string? answer)
+    {
+        try
+        {
+            return string.IsNullOrEmpty(answer) ? null : JsonSerializer.Deserialize<Envelope>(answer, Json)?.Content?.BannerConfig;
+        }
+        catch (JsonException exception)
+        {
+            Log.Warning($"The remote settings cannot be read: {exception.Message}");
+            return null;
+        }
+    }
+
+    private async Task<string?> FetchAsync(string appid)
+    {
+        if (baseUrl is null)
+            return Assets.Content.ReadText(ShippedAnswer);
+
+        var answer = await Runtime.Current.Machine.Http.SendAsync(new HttpCall(baseUrl + appid, Timeout));
+        if (answer.Error is null)
+            return answer.Text;
+
+        Log.Warning($"The remote settings did not arrive: {answer.Error}");
+        return null;
+    }
+
+    private sealed record Envelope(Body? Content);
+
+    private sealed record Body(T? BannerConfig);
+}

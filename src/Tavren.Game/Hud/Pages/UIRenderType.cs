@@ -1,0 +1,7 @@
+namespace Tavren.Game.Hud;
+
+public enum UIRenderType
+{
+    overlay,
+    camera,
+}

@@ -1,0 +1,51 @@
+namespace Tavren.Game.Scenes;
+
+/// <summary>The canvas of a scene, with its popup manager, tips and floating texts.</summary>
+public static class GuiBuilder
+{
+    private const float TipSeconds = 1.9f;
+    private const float FloatSeconds = 0.95f;
+
+    /// <summary>World units a canvas unit, for text on the board.</summary>
+    private const float BoardTextScale = 0.01f;
+
+    private static readonly Template Tip = new("Tip", root =>
+    {
+        var plate = root.AddImage("Image", "Ui/plank", 0, 330, 940, 150).Owner.Hidden();
+        var anim = root.Add(new Clip { UsesRealTime = true })
+            .At(0, () => plate.SetActive(true).Look.Opacity = 1)
+            .PopIn(plate, from: 0.7f, duration: 0.22f)
+            .Drift(plate, default, new Vector2(0, 70), TipSeconds, Ease.InQuad)
+            .Fade(plate, 1, 0, 0.3f, at: TipSeconds - 0.3f)
+            .Hide(plate, TipSeconds);
+        root.Add(new TipUI { Msg = plate.AddLabel("Msg", null, 0, 4, 820, 104, 42), anim = anim });
+    });
+
+    private static readonly Template Floater = new("FloatingText", root =>
+    {
+        var body = root.AddChild("Body", new Vector2(-0.08f, 0.25f));
+        var msg = body.AddLabel("Msg", null, 0, 0, 0, 0, 30).Aligned(Anchor.Left);
+        msg.Owner.Scaled(BoardTextScale);
+        msg.Layer = Layers.Texts;
+        var anim = root.Add<Clip>();
+        var text = root.Add(new FloatingText { Msg = msg, GoldIcon = Icon("GoldIcon", "Icon/gold"), PowerIcon = Icon("PowerIcon", "Icon/power"), anim = anim });
+        anim.Drift(body, default, new Vector2(0, 0.6f), FloatSeconds, Ease.OutQuad)
+            .Over(0, FloatSeconds, Ease.Linear, t => body.Look.Opacity = MathF.Min(1, (1 - t) * 3))
+            .At(FloatSeconds, text.OnPlayOver);
+
+        SceneObject Icon(string name, string key) => body.AddChild(name, new Vector2(-0.16f, 0))
+            .Add(new SpriteView { Sprite = Assets.Sprite(key), Size = new Vector2(0.3f), Layer = Layers.Texts }).Owner;
+    });
+
+    public static GUIManager Build(SceneObject scene)
+    {
+        var canvas = scene.AddChild("Canvas").Add<Canvas>().Owner;
+
+        // Lifts the dark of the loading panel from the new scene. A canvas of its own keeps it in front of every popup.
+        var curtain = scene.AddChild("Curtain").Add<Canvas>().Owner;
+        curtain.AddShade("Night", Palette.Night);
+        curtain.Add(new Clip { PlaysOnEnable = true, UsesRealTime = true }).Fade(curtain, 1, 0, 0.25f).Hide(curtain, 0.25f);
+
+        return canvas.Add(new GUIManager { Canvas = canvas, TipUIPrefab = Tip, FloatingTextPrefab = Floater, CoinsUIPrefab = CoinsScreen.Template });
+    }
+}

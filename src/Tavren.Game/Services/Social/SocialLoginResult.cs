@@ -1,0 +1,3 @@
+namespace Tavren.Game.Services;
+
+public sealed record SocialLoginResult(string RawResult, string? Error = null, bool IsCancelled = false);

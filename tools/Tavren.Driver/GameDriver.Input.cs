@@ -1,0 +1,74 @@
+namespace Tavren.Driver;
+
+/// <content>Input goes the way that a mouse's does, so what is hidden, covered or off the screen cannot be tapped.</content>
+public sealed partial class GameDriver
+{
+    private const int DragFrames = 6;
+
+    /// <summary>The middle of an object, in screen pixels, whether it is on a canvas or on the board.</summary>
+    public static Vector2 ScreenPoint(SceneObject target) => target.FirstInParents<Canvas>() is null
+        ? Vector2.Transform(target.Position, Camera.Main!.WorldToScreen)
+        : Vector2.Transform(target.Rect.CanvasBounds.Center, Display.CanvasToScreen);
+
+    /// <summary>Whether a tap on the middle of an object would reach it, or a button or tap area that is part of it.</summary>
+    public bool CanTap(SceneObject target) => target.IsActiveInScene && Receiver(ScreenPoint(target)) is { } hit
+        && (IsWithin(hit, target) || (IsWithin(target, hit) && hit.GetOrNull<Button>() is not null));
+
+    public bool CanTap(string path) => FindAll(path).Any(CanTap);
+
+    /// <summary>Taps the object whose path ends with <paramref name="path"/>; of several, the first that can be tapped.</summary>
+    public void Tap(string path) => Tap(FindAll(path).FirstOrDefault(CanTap) ?? Find(path));
+
+    public void Tap(SceneObject target)
+    {
+        if (!CanTap(target))
+        {
+            var reason = target.IsActiveInScene ? $"a tap there reaches {Receiver(ScreenPoint(target))?.Path ?? "nothing"}" : "it is hidden";
+            throw new DriverException($"{target.Path} cannot be tapped: {reason}.");
+        }
+
+        TapAt(ScreenPoint(target));
+    }
+
+    /// <summary>Taps the button that bears a text.</summary>
+    public void TapText(string text) => Tap(
+        Labels.Where(label => label.Text == text).Select(label => label.Owner).FirstOrDefault(CanTap)
+        ?? throw new DriverException($"No button reads \"{text}\". On screen: {string.Join(" | ", Texts)}"));
+
+    /// <summary>A click too short for any frame to see it held; one frame then passes.</summary>
+    public void TapAt(Vector2 screenPoint)
+    {
+        Runtime.Pointer.Press(screenPoint);
+        Runtime.Pointer.Release(screenPoint);
+        Runtime.Pointer.Leave();
+        Frame();
+    }
+
+    public void Drag(Vector2 fromScreen, Vector2 toScreen)
+    {
+        Runtime.Pointer.Press(fromScreen);
+        for (var i = 1; i <= DragFrames; i++)
+        {
+            Runtime.Pointer.Move(Vector2.Lerp(fromScreen, toScreen, (float)i / DragFrames));
+            Frame();
+        }
+
+        Runtime.Pointer.Release(toScreen);
+        Runtime.Pointer.Leave();
+        Frame();
+    }
+
+    public void Wheel(SceneObject over, float notches)
+    {
+        Runtime.Pointer.Wheel(ScreenPoint(over), notches);
+        Frame();
+    }
+
+    /// <summary>Holds the joystick's axes, as the direction keys do, until it is steered again.</summary>
+    public void Steer(Vector2 axes) => Controls.Axes = Vector2.Clamp(axes, -Vector2.One, Vector2.One);
+
+    private static SceneObject? Receiver(Vector2 point) =>
+        Display.Bounds.Contains(point) ? HitTest.Interface(point)?.Owner ?? HitTest.Board(point)?.Owner : null;
+
+    private static bool IsWithin(SceneObject? inner, SceneObject outer) => inner is not null && (inner == outer || IsWithin(inner.Parent, outer));
+}

@@ -1,0 +1,26 @@
+namespace Tavren.Driver;
+
+/// <summary>The machine and the player that a driven run starts with.</summary>
+public sealed record RunOptions
+{
+    public int Seed { get; init; } = 1;
+    public DateTime Date { get; init; } = new(2026, 3, 10, 12, 0, 0);
+    public string Language { get; init; } = "English";
+    public int Fps { get; init; } = 60;
+    public Vector2 Size { get; init; } = new(540, 960);
+
+    /// <summary>A folder that outlives the run, to restart on; without it the run has a temporary one of its own.</summary>
+    public string? DataDirectory { get; init; }
+
+    /// <summary>Stored before the game starts. Each value is an int or a string.</summary>
+    public Dictionary<string, object> Preferences { get; init; } = [];
+
+    public GameSetup Setup { get; init; } = new();
+    public IFontMetrics Fonts { get; init; } = new EstimatedFonts();
+    public IHttp? Http { get; init; }
+
+    /// <summary>Off for a tool that counts errors in place of stopping at the first.</summary>
+    public bool FailsOnError { get; init; } = true;
+
+    public RunOptions With(string key, object value) => this with { Preferences = new(Preferences) { [key] = value } };
+}
