@@ -73,18 +73,9 @@ public sealed partial class BuildingListPopup : Component
             Refresh(row);
     }
 
-    private static List<BuildingData> ListTab(int tab)
-    {
-        var data = DataManager.Instance;
-        if (tab == 0)
-            return [.. data.Buildings.Select(row => new BuildingData(row))];
-
-        return
-        [
-            .. data.SkillBuilds.Where(row => row.tagType == tab + 1)
-                .SelectMany(row => Enumerable.Repeat(new BuildingData(row), data.GameMode.TimesListed(row.mode))),
-        ];
-    }
+    private static List<BuildingData> ListTab(int tab) => tab == 0
+        ? [.. DataManager.Instance.Buildings.Select(row => new BuildingData(row))]
+        : DataManager.Instance.SkillBuildingsOffered(tagType: tab + 1).ConvertAll(row => new BuildingData(row));
 
     private void Show(Request request)
     {
