@@ -3,7 +3,6 @@ namespace Tavren.Game.Meta;
 /// <summary>The main menu: the daily reset, the start-up popups and the side buttons. Starting a mode is in its own file.</summary>
 public sealed partial class MenuUI : Component
 {
-    private const string LastDayKey = "LastDay";
     private const int SignInDays = 7;
     private const float SignInDelay = 0.1f;
 
@@ -66,7 +65,7 @@ public sealed partial class MenuUI : Component
         Player.PlayerSkinTry = 0;
         Player.IsDoGameGuide = Player.IsGuide == 0 ? 1 : 0;
         HandAnimation.SetActive(Player.IsDoGameGuide == 1);
-        VersionText.Text = $"{Data.Version}.{Player.MoreInterstitialAd.ToText()}";
+        VersionText.Text = $"{TavrenGame.Version}.{Player.MoreInterstitialAd.ToText()}";
     }
 
     private static void Open(Popup popup)
@@ -78,13 +77,13 @@ public sealed partial class MenuUI : Component
     private static void ResetDailyCounters()
     {
         var today = Time.LocalNow.Day;
-        var isNewDay = Preferences.GetInt(LastDayKey) != today;
+        var isNewDay = Preferences.GetInt(PreferenceKeys.LastDay) != today;
         int Today(string key, int fresh) => isNewDay ? fresh : Preferences.GetInt(key, fresh);
 
         Player.HasCheck = Today(nameof(Player.HasCheck), 0);
         Player.LuckyWheelFreeTimes = Today(nameof(Player.LuckyWheelFreeTimes), Data.LuckyWheelFreeTimes);
         Player.LuckyWheelVideoTimes = Today(nameof(Player.LuckyWheelVideoTimes), Data.LuckyWheelVideoTimes);
-        Preferences.SetInt(LastDayKey, today);
+        Preferences.SetInt(PreferenceKeys.LastDay, today);
     }
 
     private void ResetValue() => CoinNum.Text = Player.Coin.ToText();
