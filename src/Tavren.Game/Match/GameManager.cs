@@ -3,11 +3,13 @@ namespace Tavren.Game.Match;
 /// <summary>The hub of a map scene: its cast, its clock and its result.</summary>
 public sealed partial class GameManager : VSingleton<GameManager>
 {
+    /// <summary>The unit of every distance on the board, in world units.</summary>
+    public const float CellSize = 0.9f;
+
     /// <summary>The entry of <see cref="WarriorsSkillCD"/> for a skill that can be used.</summary>
     public const float SkillReady = -1;
 
     private const int MilestoneLevel = 9012;
-    private const string MilestoneEvent = "Level12";
 
     private float waitForStartTime = Data.WaitForStartTime;
 
@@ -22,9 +24,6 @@ public sealed partial class GameManager : VSingleton<GameManager>
     public required SceneObject CameraMove { get; init; }
     public required SceneObject CameraFollow { get; init; }
     public required Feedback HunterShowFeedback { get; init; }
-
-    /// <summary>The unit of every distance on the board, in world units.</summary>
-    public float CellSize { get; } = 0.9f;
 
     /// <summary>Null in hunter mode.</summary>
     public PlayerController? PlayerController { get; private set; }
@@ -55,9 +54,8 @@ public sealed partial class GameManager : VSingleton<GameManager>
     {
         if (isWin && Mode == GameModes.MultiPlayer && DataManager.Instance.MultiLevel == MilestoneLevel)
         {
-            SocialManager.Instance.LogEventEn(MilestoneEvent, "");
-            var token = AdJustParams.Instance.GetToken()[MilestoneEvent];
-            AdJustLogManager.Instance.LogCallbackEvent(new Dictionary<string, object> { [MilestoneEvent] = "" }, token);
+            SocialManager.Instance.LogEventEn(AdJustParams.Level12, "");
+            AdJustLogManager.Instance.TrackLevel12();
         }
 
         GUIManager.Instance.ShowGameOverPopup(isWin);

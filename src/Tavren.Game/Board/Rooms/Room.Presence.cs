@@ -55,7 +55,7 @@ public sealed partial class Room
         var match = GameManager.Instance;
         if (HasWork || CurrentAI is not null || match.PlayerCondition is not (PlayerConditions.Out or PlayerConditions.Room))
             return;
-        if (match.PlayerController is not { } player || player.Owner.DistanceTo(Bed) >= LieDownCells * match.CellSize)
+        if (match.PlayerController is not { } player || player.Owner.DistanceTo(Bed) >= LieDownCells * GameManager.CellSize)
             return;
 
         // The sensors may not have noticed the player yet, and nobody can lie in the bed of no room.

@@ -36,7 +36,7 @@ public sealed class AbilityTower : BuildingAbility
             var interval = _attackSpeedTime * (Helper(Clockwork)?.attackSpeedTime ?? 1);
             if (Helper(Lodestone) is not { } lodestone || _hunterDistance?.Hunter is not { } hunter)
                 return interval;
-            var cells = Owner.DistanceTo(hunter) / GameManager.Instance.CellSize;
+            var cells = Owner.DistanceTo(hunter) / GameManager.CellSize;
             return interval * (1 - (lodestone.attackSpeedTime * (1 - (cells / lodestone.range))));
         }
 
@@ -67,7 +67,7 @@ public sealed class AbilityTower : BuildingAbility
 
         var match = GameManager.Instance;
         _hunterDistance = match.MatchNearestHunterDistance(Owner);
-        if (_hunterDistance.Hunter is not { } hunter || _hunterDistance.Distance > range * match.CellSize)
+        if (_hunterDistance.Hunter is not { } hunter || _hunterDistance.Distance > range * GameManager.CellSize)
             return;
         TowerImage.Owner.LocalRotation = (hunter.Position - Owner.Position).DegreesFromUp();
         anim.Play();

@@ -120,7 +120,7 @@ public sealed partial class GuideMode : Component
         if (Step < script.Length - 1 || hunterDeadCount < HuntersToBeat)
             return;
 
-        Preferences.SetInt(PrefKeys.GuideOver, 1);
+        Preferences.SetInt(PreferenceKeys.GuideOver, 1);
         GameManager.Instance.GameOver(isWin: true);
     }
 
