@@ -21,7 +21,7 @@ public sealed class Shield
 
     public void Lower()
     {
-        guarded?.Invincible--;
+        guarded?.Invincible -= 1;
         guarded = null;
     }
 }
