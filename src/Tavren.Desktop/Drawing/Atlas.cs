@@ -3,20 +3,22 @@ using Microsoft.Xna.Framework.Graphics;
 namespace Tavren.Desktop.Drawing;
 
 /// <summary>The textures that hold every picture and glyph. One page is usually enough, so a frame is one batch.</summary>
-internal sealed class Atlas(GraphicsDevice device, int pageHeight) : IDisposable
+internal sealed class Atlas(GraphicsDevice device, float canvasScale) : IDisposable
 {
     private const int PageWidth = 4096;
+    private const int ColumnWidth = Raster.Padding;
 
     /// <summary>A picture as large as this is a backdrop: it gets a page of its own, and costs one draw call.</summary>
     private const int LargestShared = 900 * 900;
 
-    /// <summary>How much taller than a raster its shelf may be.</summary>
-    private const float ShelfSlack = 1.3f;
+    /// <summary>Room for all the art at the window's detail, and half as much again for glyphs and sharper copies.</summary>
+    private readonly int pageHeight = 512 * Math.Clamp((int)MathF.Ceiling(14 * canvasScale), 6, 16);
 
     private readonly List<Texture2D> pages = [];
-    private readonly List<Shelf> shelves = [];
+
+    /// <summary>How far down each column of the open page is taken. Rasters stack up from the top like bricks.</summary>
+    private readonly int[] filled = new int[PageWidth / ColumnWidth];
     private Texture2D? openPage;
-    private int openTop;
     private byte[] transfer = [];
 
     /// <summary>Uploads a raster and disposes of it.</summary>
@@ -43,29 +45,36 @@ internal sealed class Atlas(GraphicsDevice device, int pageHeight) : IDisposable
 
     private (Texture2D Page, int X, int Y) Reserve(int width, int height)
     {
-        var shelf = shelves.Where(each => each.Height >= height && each.Height <= height * ShelfSlack && each.Used + width <= PageWidth)
-            .MinBy(each => each.Height) ?? AddShelf(height);
-        shelf.Used += width;
-        return (shelf.Page, shelf.Used - width, shelf.Top);
+        var columns = (width + ColumnWidth - 1) / ColumnWidth;
+        var (column, top) = HighestRoom(columns);
+        if (openPage is null || top + height > pageHeight)
+        {
+            Array.Clear(filled);
+            (openPage, column, top) = (AddPage(PageWidth, pageHeight), 0, 0);
+        }
+
+        filled.AsSpan(column, columns).Fill(top + height);
+        return (openPage, column * ColumnWidth, top);
     }
 
-    private Shelf AddShelf(int height)
+    private (int Column, int Top) HighestRoom(int columns)
     {
-        if (openPage is null || openTop + height > pageHeight)
-            (openPage, openTop) = (AddPage(PageWidth, pageHeight), 0);
-        shelves.Add(new Shelf(openPage, openTop, height));
-        openTop += height;
-        return shelves[^1];
+        var best = (Column: 0, Top: int.MaxValue);
+        for (var column = 0; column + columns <= filled.Length; column++)
+        {
+            var top = 0;
+            for (var i = 0; i < columns && top < best.Top; i++)
+                top = Math.Max(top, filled[column + i]);
+            if (top < best.Top)
+                best = (column, top);
+        }
+
+        return best;
     }
 
     private Texture2D AddPage(int width, int height)
     {
         pages.Add(new Texture2D(device, width, height, mipmap: true, SurfaceFormat.Color));
         return pages[^1];
-    }
-
-    private sealed record Shelf(Texture2D Page, int Top, int Height)
-    {
-        public int Used { get; set; }
     }
 }

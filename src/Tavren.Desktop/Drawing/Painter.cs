@@ -9,9 +9,6 @@ public sealed class Painter : IPainter, IDisposable
     /// <summary>In font sizes. An outline that is heavier below makes the letters stand out from the picture.</summary>
     private const float OutlineDrop = 0.025f;
 
-    /// <summary>A window with a canvas scale above this has more pixels of art than a square page holds.</summary>
-    private const float LargeWindow = 0.62f;
-
     private readonly GraphicsDevice device;
     private readonly PictureStore pictures;
     private readonly SystemFonts fonts;
@@ -23,7 +20,7 @@ public sealed class Painter : IPainter, IDisposable
     public Painter(GraphicsDevice device, PictureStore pictures, SystemFonts fonts)
     {
         (this.device, this.pictures, this.fonts) = (device, pictures, fonts);
-        atlas = new Atlas(device, pageHeight: pictures.CanvasScale > LargeWindow ? 8192 : 4096);
+        atlas = new Atlas(device, pictures.CanvasScale);
         glyphs = new GlyphStore(atlas);
         batch = new QuadBatch(device);
     }

@@ -18,7 +18,6 @@ internal static class ShowcaseScene
         AddCounter(Picture(canvas, "Ui/buttonGreen", new(180, -760), new(520, 170)));
         var stick = Picture(canvas, "Ui/stickBase", new(-330, -770), new(300));
         stick.Add(new Joystick { Knob = Picture(stick, "Ui/stickKnob", default, new(140)), Reach = 90 });
-        Console.WriteLine("ready");
     });
 
     private static void AddBoard(SceneObject board)

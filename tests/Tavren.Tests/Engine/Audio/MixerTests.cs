@@ -26,7 +26,8 @@ public sealed class MixerTests
             return Math.Sqrt(heard.Average(sample => sample * sample));
         }
 
-        Assert.InRange(Loudness(20, framesBetweenTowers), 0.9 * Loudness(1, 0), Loudness(4, 12));
+        // Unchecked, loudness would grow with the root of the count, or with the count itself for towers in step.
+        Assert.InRange(Loudness(20, framesBetweenTowers) / Loudness(1, 0), 0.9, Math.Sqrt(3));
     }
 
     [Fact]
