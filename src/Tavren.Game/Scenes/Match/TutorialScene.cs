@@ -3,6 +3,9 @@ namespace Tavren.Game.Scenes;
 /// <summary>What the tutorial's map adds to the stage.</summary>
 internal static class TutorialScene
 {
+    /// <summary>Enough to make short work of the last hunter, but not so short that it goes unseen.</summary>
+    private const int GuideTowers = 8;
+
     private static readonly Vector2[] TowerSpots = [new(0.45f, -0.45f), new(-0.45f, -0.45f)];
     private static readonly Vector2[] OtherSpots = [new(0.45f, -3.15f), new(1.35f, -3.15f)];
 
@@ -12,6 +15,7 @@ internal static class TutorialScene
         var room = board.SlotAt(TowerSpots[0]).room;
         var towers = Array.ConvertAll(TowerSpots, board.SlotAt);
         var others = Array.ConvertAll(OtherSpots, board.SlotAt);
+        var spare = room.FloorGrounds.Except(towers).Except(others).OrderBy(slot => slot.Owner.DistanceTo(room.Owner));
 
         // Over the build menu, but under the popups that hold the match.
         var overlay = stage.Hud.Popups.Layer("Tutorial");
@@ -31,7 +35,7 @@ internal static class TutorialScene
             GuideRoom = room,
             TowerGrounds = towers,
             OtherGrounds = others,
-            OverTowerGrounds = [.. room.FloorGrounds.Except(towers).Except(others)],
+            OverTowerGrounds = [.. spare.Take(GuideTowers)],
             Hunter = stage.AddHunter(RoleTemplates.Hunter),
             HunterStartPos = board.HunterStart,
             GameMask = TutorialOverlay.AddBoardSpotlight(stage.Scene),

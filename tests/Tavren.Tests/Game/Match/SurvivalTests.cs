@@ -1,0 +1,93 @@
+using static Tavren.Game.Match.GameManager;
+
+namespace Tavren.Tests;
+
+public sealed class SurvivalTests
+{
+    private static GameManager Match => GameManager.Instance;
+    private static List<HunterController> Imps => Match.HunterControllers.FindAll(hunter => hunter.IsSmallHunter);
+
+    [Theory]
+    [InlineData(9012, true)]
+    [InlineData(9007, false)]
+    public void TheLastMainHunterFallsInSlowMotionAndThatWins(int level, bool isMilestone)
+    {
+        var host = new ScriptedHost();
+        using var game = GameDriver.InMatch(GameModes.MultiPlayer, options: host.Hosting(new() { Fps = 30 }), level: level);
+        game.TakeFreeBed();
+        game.Until(() => Match.GameCondition == GameConditions.Hunt, 31);
+        game.Advance(2);
+        var (first, last) = (Match.HunterControllers[0], Match.HunterControllers[1]);
+        Assert.Equal(NumberList.Parse(DataManager.Instance.CurrentLevel.skin), Match.HunterControllers.Select(hunter => hunter.SkinId));
+
+        first.Health.DoDead();
+        game.Advance(1);
+        Assert.Equal(1, Time.Scale);
+        game.Until(() => first.IsDead);
+        last.Health.DoDead();
+        game.Advance(2);
+        Assert.Equal(0.2f, Time.Scale);
+        Assert.True(Camera.Main!.Owner.DistanceTo(last.Owner) < 0.1f);
+
+        game.Until(() => game.IsShown("Win"));
+        Assert.Equal(1, Time.Scale);
+        Assert.Contains(("mModeWinBB", level.ToText()), host.Events);
+        Assert.Equal(isMilestone, host.Events.Contains(("Level12", "")));
+    }
+
+    [Fact]
+    public void ImpsGoAfterEveryLivingOwnerFallWithThemAndAreUsedAgainFresh()
+    {
+        using var game = StartUnbreakable(9004);
+        var leader = Match.HunterControllers[0];
+        game.Until(() => Match.GameTime > 89, 90);
+        // They are copies of the leader, and must not take its wounds along.
+        leader.Health.CurrentHealth /= 2;
+        leader.DoDizzy(30);
+        game.Until(() => Imps.Count > 0);
+        game.Advance(0.5f);
+
+        Assert.Equal(12, Imps.Count);
+        Assert.All(Imps.GroupBy(imp => imp.TargetController), pack => Assert.Equal(2, pack.Count()));
+        Assert.All(Imps, imp => Assert.Equal((20001, imp.Health.MaxHealth, false), (imp.SkinId, imp.Health.CurrentHealth, imp.IsStop)));
+        Assert.All(Imps, imp => Assert.True(imp.Health.MaxHealth < leader.Health.MaxHealth));
+
+        var fallen = Match.AIs[0];
+        fallen.DoDead();
+        Assert.All(Imps, imp => Assert.Equal(imp.TargetController == fallen, imp.Health.IsDead));
+
+        Imps.ForEach(imp => imp.Health.DoDead());
+        game.Until(() => Match.GameTime > 150.5f, 61);
+        Assert.Equal((12, 10), (Imps.Count, Imps.Count(imp => !imp.Health.IsDead)));
+    }
+
+    [Fact]
+    public void OutlastingTheClockWinsAfterTheFirework()
+    {
+        using var game = StartUnbreakable(9001);
+        Match.HunterControllers[0].Health.MinHealthLimit = 1;
+        game.Until(() => Match.GameTime > 29.5f, 30);
+        Assert.Equal("03:30", game.TextOf("TimeText/Text"));
+
+        game.Until(() => game.SeesTerm("MatchHoldOn"), 200);
+        Assert.Equal("00:14", game.TextOf("CountDownText"));
+        game.Tap("TimeSpeedButton");
+        game.Until(() => !game.IsShown("Top"), 15);
+        var start = Time.RealSeconds;
+        game.Advance(2);
+        Assert.False(game.CanTap(Match.PlayerController!.Bed!.Owner));
+
+        game.Until(() => game.IsShown("Win"));
+        Assert.Equal(8.5, Time.RealSeconds - start, 0.3);
+        game.Until(() => game.CanTap("ClaimBtn"));
+    }
+
+    private static GameDriver StartUnbreakable(int level)
+    {
+        var game = GameDriver.InMatch(GameModes.MultiPlayer, options: new() { Fps = 20 }, level: level);
+        game.TakeFreeBed();
+        foreach (var room in Match.Rooms)
+            room.Get<Room>().DoorGround!.Health.MinHealthLimit = 1;
+        return game;
+    }
+}

@@ -1,0 +1,107 @@
+using static Tavren.Game.Match.GameManager;
+
+namespace Tavren.Tests;
+
+public sealed class WaveTests
+{
+    private static GameManager Match => GameManager.Instance;
+    private static int Shown => Match.Hunters.Count(hunter => hunter.IsActive);
+
+    [Fact]
+    public void SinglePlayerWavesComeEveryFiftySecondsFromCellAfterCellAndReuseTheDead()
+    {
+        using var game = GameDriver.InMatch(GameModes.SinglePlayer, options: new() { Fps = 30 });
+        game.TakeFreeBed();
+        var waves = Scene.First<SinglePlayer>()!;
+        for (var wave = 1; wave <= 3; wave++)
+        {
+            game.Until(() => waves.Level == wave, 51);
+            Assert.Equal(30 + (50 * (wave - 1)), Match.GameTime, 0.1f);
+            Assert.True(Match.Hunters[0].DistanceTo(waves.HunterCells[wave - 1]) < 0.1f);
+            Assert.Equal((1, wave), (Shown, Match.HunterControllers[0].Level));
+
+            game.Advance(0.6f);
+            var count = DataManager.Instance.SingleLevels[wave - 1].count;
+            Assert.Equal((count, count), (Shown, Match.Hunters.Count));
+            Assert.True(game.Sees($"Wave {wave}") && game.Sees($"Grulkes: {count}") && game.Sees("Next wave in 49s"));
+            KillHunters();
+        }
+
+        Assert.Equal(3, DataManager.Instance.PassLevel);
+    }
+
+    [Theory]
+    [InlineData(GameModes.SinglePlayer, 50)]
+    [InlineData(GameModes.WarriorsMode, 15)]
+    public void TheWinWaitsForATurnThatFindsNoHunterAlive(GameModes mode, int turn)
+    {
+        using var game = mode == GameModes.WarriorsMode ? StartWarriors() : GameDriver.InMatch(mode, options: new() { Fps = 10 });
+        var room = Match.PlayerController!.CurrentRoom ?? game.TakeFreeBed();
+        (room.DoorGround ?? room.BedGround).Health.MinHealthLimit = 1;
+        var waves = Scene.First<WaveMode>()!;
+        var last = mode == GameModes.WarriorsMode ? DataManager.Instance.WarriorsHunters.Count : DataManager.Instance.SingleLevels.Count;
+        game.Until(() => KillHunters(unless: waves.Level == last), 31 + (last * turn));
+
+        game.Advance(turn + 1);
+        Assert.False(game.IsShown("GameOverPopup"));
+
+        KillHunters();
+        game.Advance(turn - 3);
+        Assert.False(game.IsShown("GameOverPopup"));
+        game.Until(() => game.IsShown("Win"), 4);
+    }
+
+    [Fact]
+    public void WarriorsFileOutOneByOneAndAReviveStrikesThemDown()
+    {
+        using var game = StartWarriors();
+        game.Until(() => Shown == 1, 31);
+        var start = Time.Seconds;
+        game.Until(() => Shown == 3);
+        Assert.Equal(1.2, Time.Seconds - start, 0.11);
+
+        game.Until(() => game.CanTap("RebornBtn"), 120);
+        game.Tap("RebornBtn");
+        game.Frame();
+
+        Assert.Equal(PlayerConditions.Bed, Match.PlayerCondition);
+        Assert.Contains(Match.HunterControllers, hunter => hunter.Health.IsDead);
+        Assert.DoesNotContain(Match.HunterControllers, hunter => !hunter.Health.IsDead && hunter.Owner.DistanceTo(Match.Player) < 5);
+    }
+
+    [Theory]
+    [InlineData(4)]
+    [InlineData(0)]
+    public void AWarriorsSkillCoolsDownBeforeItIsOfferedAgain(float coolDown)
+    {
+        using var game = StartWarriors();
+        DataManager.Instance.WarriorsSkillCD[0] = coolDown;
+        game.Tap("ModeButtons/Double");
+        game.Settle();
+        game.Tap("WarriorsSkillPopup/Panel/VideoBtn");
+        game.Advance(2);
+
+        Assert.Matches("^59[89]s$", game.TextOf("DoubleTime"));
+        Assert.Equal(coolDown > 0, game.IsShown("Double/VideoBar"));
+        game.Tap("ModeButtons/Double");
+        Assert.Equal(coolDown == 0, game.IsShown("WarriorsSkillPopup"));
+        game.Advance(coolDown);
+        Assert.False(game.IsShown("Double/VideoBar"));
+    }
+
+    private static GameDriver StartWarriors()
+    {
+        var game = GameDriver.InMatch(GameModes.WarriorsMode, options: new() { Fps = 10 });
+        game.Tap("StartBtn");
+        game.TurnGiftDown();
+        return game;
+    }
+
+    /// <summary>Even in their cells, where nothing can hurt them.</summary>
+    private static bool KillHunters(bool unless = false)
+    {
+        if (!unless)
+            Match.HunterControllers.ForEach(hunter => hunter.Health.DoDead());
+        return unless;
+    }
+}

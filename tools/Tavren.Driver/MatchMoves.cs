@@ -1,0 +1,76 @@
+namespace Tavren.Driver;
+
+/// <summary>What a player does in a match, by stick and tap.</summary>
+public static class MatchMoves
+{
+    private const float Arrived = 0.15f;
+    private const float LongestWalk = 30;
+
+    extension(GameDriver game)
+    {
+        /// <summary>Steers the player along the shortest way to a place, until it is there or can steer no more.</summary>
+        public void SteerTo(Vector2 goal)
+        {
+            var match = GameManager.Instance;
+            var walls = match.Map.FirstInChildren<HunterController>(includeInactive: true)?.tilemap
+                ?? throw new DriverException($"{Scene.Name} has no hunter to ask the way.");
+            foreach (var point in AStar.FindPathClosest(walls, match.Player.Position, goal) ?? throw new DriverException($"No way to {goal}."))
+            {
+                game.Until(
+                    () =>
+                    {
+                        game.Steer((point - match.Player.Position).Normalized());
+                        return !match.Joystick.IsActive || Vector2.Distance(point, match.Player.Position) < Arrived;
+                    },
+                    LongestWalk,
+                    $"at {point}");
+            }
+
+            game.Steer(default);
+        }
+
+        /// <summary>Walks to the nearest bed that no AI owner is heading for, lies down, and turns the gift down.</summary>
+        public Room TakeFreeBed()
+        {
+            var match = GameManager.Instance;
+            var room = match.Rooms.Select(each => each.Get<Room>()).Except(match.AIs.Select(owner => owner.TargetRoom))
+                .MinBy(each => each?.Bed.DistanceTo(match.Player)) ?? throw new DriverException("Every bed is taken.");
+            game.SteerTo(room.Bed.Position);
+            game.TurnGiftDown();
+            return room;
+        }
+
+        public void TurnGiftDown()
+        {
+            game.Until(() => game.CanTap("GiftPopup/Panel/CancelBtn"));
+            game.Tap("GiftPopup/Panel/CancelBtn");
+        }
+
+        /// <summary>Plays the tutorial up to a step, knowing nothing but where its hand is.</summary>
+        public void FollowHandTo(int step)
+        {
+            var guide = Scene.First<GuideMode>() ?? throw new DriverException($"{Scene.Name} is not the tutorial.");
+            game.Until(
+                () =>
+                {
+                    if (guide.Step < step)
+                        game.CopyHand(guide);
+                    return guide.Step >= step;
+                },
+                seconds: 180,
+                $"at step {step}");
+        }
+
+        private void CopyHand(GuideMode guide)
+        {
+            if (!guide.Hand.Picture.IsActive)
+                return;
+
+            var fingertip = guide.Hand.Owner.Position;
+            if (guide.Joystick.IsRunning)
+                game.Steer((fingertip - guide.Joystick.Owner.Rect.CanvasBounds.Center).Normalized());
+            else
+                game.TapAt(Vector2.Transform(fingertip, Display.CanvasToScreen));
+        }
+    }
+}
