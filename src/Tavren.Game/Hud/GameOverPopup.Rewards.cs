@@ -19,8 +19,8 @@ public sealed partial class GameOverPopup
     /// <summary>Has the children "Icon" and "Num".</summary>
     public required SceneObject FirstReward { get; init; }
 
-    /// <summary>The mark on the triple-reward button that says it costs a video.</summary>
-    public required SceneObject VideoIcon { get; init; }
+    /// <summary>The triple-reward button; its child "Video" is the mark that it costs one.</summary>
+    public required SceneObject VideoBtn { get; init; }
 
     private static bool IsTripleFree => Mode == GameManager.GameModes.GuideMode && DataManager.Instance.MoreInterstitialAd == 1;
 
@@ -47,7 +47,7 @@ public sealed partial class GameOverPopup
         GameManager.GameModes.SinglePlayer => (int)MathF.Ceiling(Data.GetCoinsPerSingleLevel * DataManager.Instance.PassLevel),
         GameManager.GameModes.MultiPlayer or GameManager.GameModes.GuideMode => isWin ? Data.GetCoinsWin : Data.GetCoinsLose,
         GameManager.GameModes.HunterPlayer when GameManager.Instance.HunterPlayerController is { } hunter =>
-            ((int)(hunter.PlayTime / SecondsPerMinute) * Data.HunterModeTimeGetCoins)
+            ((int)(hunter.PlayeTime / SecondsPerMinute) * Data.HunterModeTimeGetCoins)
             + (hunter.Level * Data.HunterModeLevelGetCoins),
         GameManager.GameModes.WarriorsMode => Data.WarriorsModeGetCoins,
         _ => HunterPKCoins,
@@ -55,7 +55,7 @@ public sealed partial class GameOverPopup
 
     private void ShowRewards(bool isWin)
     {
-        VideoIcon.SetActive(!IsTripleFree);
+        VideoBtn.Child("Video").SetActive(!IsTripleFree);
         getGold = CoinsOfMatch(isWin);
         NormalReward.Get<Label>("Num").Text = getGold.ToText();
         FirstReward.SetActive(false);

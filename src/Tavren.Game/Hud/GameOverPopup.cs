@@ -23,7 +23,7 @@ public sealed partial class GameOverPopup : PausingPopup
     public required SceneObject Lose { get; init; }
     public required SceneObject ScorePanel { get; init; }
     public required Label ScoreText { get; init; }
-    public required SkeletonView RoleSpine { get; init; }
+    public required SkeletonView roleSpine { get; init; }
     public required SceneObject RebornUI { get; init; }
     public required SceneObject OverUI { get; init; }
     public required SceneObject CancelButton { get; init; }
@@ -104,8 +104,8 @@ public sealed partial class GameOverPopup : PausingPopup
     {
         var data = DataManager.Instance;
         var skin = data.Skin(Mode == GameManager.GameModes.HunterPlayer ? data.HunterSkin : data.PlayerSkin);
-        RoleSpine.Owner.LocalScale = new Vector2(skin.type == SkinTypes.Defender ? DefenderScale : 1);
-        RoleSpine.ShowSkinAsync(skin).Forget();
+        roleSpine.Owner.LocalScale = new Vector2(skin.type == SkinTypes.Defender ? DefenderScale : 1);
+        roleSpine.ShowSkinAsync(skin).Forget();
     }
 
     private void Reborn()

@@ -13,7 +13,7 @@ public sealed class PausePopup : PausingPopup
             return;
         isLeaving = true;
         if (DataManager.Instance.GameMode == GameManager.GameModes.GuideMode)
-            Preferences.SetInt("GuideOver", 1);
+            Preferences.SetInt(PreferenceKeys.GuideOver, 1);
         LeaveForMenu();
     }
 }

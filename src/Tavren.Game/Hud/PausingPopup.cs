@@ -20,6 +20,6 @@ public abstract class PausingPopup : Popup
     protected static void LeaveForMenu()
     {
         Time.Scale = 1;
-        LevelManager.Instance.GotoLevelCo("Menu").Forget();
+        LevelManager.Instance.GotoLevelCo(LevelManager.MenuScene).Forget();
     }
 }

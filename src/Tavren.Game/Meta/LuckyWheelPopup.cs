@@ -18,8 +18,8 @@ public sealed class LuckyWheelPopup : Popup
     private int stopAngle;
 
     /// <summary>Its children are the slots, clockwise from the top, each with the children "Image", "Text" and "Miss".</summary>
-    public required SceneObject Wheel { get; init; }
-    public required SceneObject Arrow { get; init; }
+    public required SceneObject wheel { get; init; }
+    public required SceneObject arrow { get; init; }
     public required Sprite DiamondIcon { get; init; }
     public required SceneObject VideoIcon { get; init; }
     public required Label Times { get; init; }
@@ -74,7 +74,7 @@ public sealed class LuckyWheelPopup : Popup
 
     private void InitWheel()
     {
-        foreach (var (slot, row) in Wheel.Children.Zip(DataManager.Instance.LuckyWheels))
+        foreach (var (slot, row) in wheel.Children.Zip(DataManager.Instance.LuckyWheels))
         {
             var prize = Reward.Of(row);
             slot.Child("Miss").SetActive(prize.Kind == RewardKind.Nothing);
@@ -134,17 +134,17 @@ public sealed class LuckyWheelPopup : Popup
     private void StartSpin()
     {
         Sound.Play("wheelSpin");
-        Wheel.LocalRotation = 0;
-        spin = Tween.Rotate(Wheel, stopAngle, SpinSeconds, Ease.OutCirc, EndSpin);
-        Tween.Rotate(Arrow, ArrowTilt, ArrowTiltSeconds, Ease.OutElastic,
-            () => Tween.Rotate(Arrow, 0, SpinSeconds - ArrowTiltSeconds, Ease.InCirc));
+        wheel.LocalRotation = 0;
+        spin = Tween.Rotate(wheel, stopAngle, SpinSeconds, Ease.OutCirc, EndSpin);
+        Tween.Rotate(arrow, ArrowTilt, ArrowTiltSeconds, Ease.OutElastic,
+            () => Tween.Rotate(arrow, 0, SpinSeconds - ArrowTiltSeconds, Ease.InCirc));
     }
 
     private void EndSpin()
     {
         spin?.Stop();
         spin = null;
-        Wheel.LocalRotation = stopAngle;
+        wheel.LocalRotation = stopAngle;
         ShowGet();
     }
 

@@ -34,8 +34,8 @@ public static class LuckyWheelScreen
 
         var popup = root.Add(new LuckyWheelPopup
         {
-            Wheel = wheel,
-            Arrow = arrow,
+            wheel = wheel,
+            arrow = arrow,
             DiamondIcon = Assets.Sprite("Icon/gem"),
             VideoIcon = spin.Owner.Child("Video"),
             Times = times,

@@ -45,7 +45,7 @@ public static class ResultScreen
             Lose = lose,
             ScorePanel = score,
             ScoreText = score.Get<Label>("Num"),
-            RoleSpine = role,
+            roleSpine = role,
             RebornUI = reborn,
             OverUI = over,
             CancelButton = giveUp.Owner,
@@ -56,7 +56,7 @@ public static class ResultScreen
             ClaimNode = claimNode,
             NormalReward = coins,
             FirstReward = first,
-            VideoIcon = triple.Owner.Child("Video"),
+            VideoBtn = triple.Owner,
         });
         revive.OnClick(popup.RebornClick);
         giveUp.OnClick(popup.RebornCancelClick);
