@@ -20,9 +20,8 @@ public sealed class AbilityHunterCell : BuildingAbility
 
     protected override void OffColliding(SceneObject collider)
     {
-        // A hunter that was reset while it stood here has had its count cleared already.
         if (collider.GetOrNull<HunterController>()?.Health is { } health && targetHealths.Remove(health))
-            health.Invincible = Math.Max(0, health.Invincible - 1);
+            health.Invincible--;
     }
 
     protected override void ProcessAbility()

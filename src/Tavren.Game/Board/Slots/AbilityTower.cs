@@ -14,7 +14,7 @@ public sealed class AbilityTower : BuildingAbility
     private float _attackSpeedTime = 1;
     private float attackTimeCount = 1;
     private float _range;
-    private HunterDistance? _hunterDistance;
+    private HunterDistance _hunterDistance;
 
     public required SpriteView TowerImage { get; init; }
 
@@ -34,7 +34,7 @@ public sealed class AbilityTower : BuildingAbility
         get
         {
             var interval = _attackSpeedTime * (Helper(Clockwork)?.attackSpeedTime ?? 1);
-            if (Helper(Lodestone) is not { } lodestone || _hunterDistance?.Hunter is not { } hunter)
+            if (Helper(Lodestone) is not { } lodestone || _hunterDistance.Hunter is not { } hunter)
                 return interval;
             var cells = Owner.DistanceTo(hunter) / GameManager.CellSize;
             return interval * (1 - (lodestone.attackSpeedTime * (1 - (cells / lodestone.range))));
@@ -90,11 +90,11 @@ public sealed class AbilityTower : BuildingAbility
         var shot = await GameManager.Instance.TakeFromPoolAsync(poolKey, EffectPaths.Bullet);
 
         // The tower may have been lost while the bullet was loading.
-        if (shot is null || !IsRunning || Ground.BuildingData is not { } data || _hunterDistance is not { Hunter: not null } target)
+        if (shot is null || !IsRunning || Ground.BuildingData is not { } data || _hunterDistance.Hunter is null)
             return;
         shot.Position = Owner.Position;
         var bullet = shot.SetActive(true).Get<Bullet>();
-        bullet.Init(Ground, target);
+        bullet.Init(Ground, _hunterDistance);
         bullet.OnHit.SetListener(OnHit);
         if (CurrentRoom.Buff.SkillBuilds.ContainsKey(CoinPress))
             Ground.AddGoldOrPower(data.level, 0);

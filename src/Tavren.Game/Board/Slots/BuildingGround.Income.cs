@@ -63,7 +63,7 @@ public sealed partial class BuildingGround
             // The tutorial points at one thing at a time.
             if (DataManager.Instance.GameMode == GameManager.GameModes.GuideMode)
                 return;
-            if (DataManager.Instance.MatchBuildingUpgrade(room, next.id).CanUpgrade)
+            if (DataManager.Instance.MeetsPrerequisite(room, next))
             {
                 TurnToUpgrade();
                 return;

@@ -57,7 +57,7 @@ public sealed partial class BuildingGround : Ability
         var menu = gui.ShowBuildingListPopup(true);
         ClickBtnFeedback.Play();
         TellGuide(GuideMode.EventType.BuildingBuildClick);
-        menu.Get<BuildingListPopup>().Show(this, OnBuyOver, OnReset);
+        menu.Show(this, OnBuyOver, OnReset);
     }
 
     public void TurnToBuild()

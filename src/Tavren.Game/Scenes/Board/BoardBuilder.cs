@@ -3,7 +3,7 @@ namespace Tavren.Game.Scenes;
 /// <summary>Builds a map's board: its tiles and decor, rooms, hunter cells and camera.</summary>
 public static class BoardBuilder
 {
-    public const float CellSize = 0.9f;
+    public const float CellSize = GameManager.CellSize;
 
     private const float ViewHeight = 16;
     private const int FollowSpeed = 7;

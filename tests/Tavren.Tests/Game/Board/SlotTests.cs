@@ -1,0 +1,175 @@
+using static Tavren.Game.Match.GameManager;
+using static Tavren.Tests.BoardPlay;
+
+namespace Tavren.Tests;
+
+public sealed class SlotTests
+{
+    private const int Spyglass = 6009;
+
+    private static DataManager Purse => DataManager.Instance;
+
+    [Fact]
+    public void A_tap_on_a_free_slot_leads_to_a_tower_whose_arrow_shows_once_the_next_level_is_affordable()
+    {
+        using var game = Asleep();
+        var slot = RoomAt(0).FloorGrounds[^1];
+        Assert.True(slot.CanBuild.IsActive);
+        Assert.False(RoomAt(1).FloorGrounds[0].ClickEvent.IsActive);
+
+        game.Tap(slot.Owner);
+        game.Settle();
+        game.Tap("CanBuy");
+        game.Settle();
+
+        Assert.Equal("TileImage/Tower/base1", slot.Image.Sprite?.Key);
+        Assert.Equal("TileImage/Tower/barrel1", slot.Owner.FirstInChildren<AbilityTower>()?.TowerImage.Sprite?.Key);
+        Assert.Equal(1, game.Sound.TimesPlayed("build"));
+        foreach (var shortfall in (int[])[10, 0])
+        {
+            Purse.Gold = slot.BuildingDataNext!.costGold - shortfall;
+            game.Frame();
+            Assert.Equal(shortfall == 0, slot.CanUpgrade.IsActive);
+        }
+    }
+
+    [Fact]
+    public void Only_the_players_own_room_pays_and_not_while_paused_or_stunned()
+    {
+        using var game = Asleep();
+        var bed = RoomAt(0).BedGround;
+        var wage = bed.BuildingData!.addGold + GameManager.Instance.PlayerController!.AddGold;
+        int EarnedIn(float seconds)
+        {
+            var before = Purse.Gold;
+            game.Advance(seconds);
+            return Purse.Gold - before;
+        }
+
+        Assert.Equal(3 * wage, EarnedIn(3));
+
+        bed.DoDizzy(1);
+        bed.DoDizzy(1);
+        GUIManager.Instance.IsPause = true;
+        Assert.Equal(0, EarnedIn(3));
+        GUIManager.Instance.IsPause = false;
+        Assert.Equal(0, EarnedIn(1.9f));
+        Assert.True(bed.DizzyEffect.IsActive);
+        game.Until(() => !bed.DizzyEffect.IsActive, 0.2f);
+
+        GameManager.Instance.DuobleYied = true;
+        Assert.Equal(3 * 2 * wage, EarnedIn(3));
+    }
+
+    [Fact]
+    public void A_room_counts_its_skill_buildings_and_keeps_their_effect_when_they_are_gone()
+    {
+        using var game = Asleep();
+        var room = RoomAt(0);
+        var towerSlot = room.FloorGrounds[0].Put(Tower);
+        game.Settle();
+        var tower = towerSlot.Owner.FirstInChildren<AbilityTower>()!;
+        var plainRange = tower.range;
+
+        var glasses = room.FloorGrounds[1..3].ConvertAll(slot => slot.Put(Spyglass));
+        Assert.Equal(2, room.Buff.SkillBuilds[Spyglass]);
+        glasses[0].Reset();
+        Assert.Equal(1, room.Buff.SkillBuilds[Spyglass]);
+        glasses[1].Wreck();
+        Assert.Equal(0, room.Buff.SkillBuilds[Spyglass]);
+
+        Assert.Equal(plainRange + Purse.Building(Spyglass).skillBuild!.range, tower.range);
+    }
+
+    [Fact]
+    public void A_revival_restores_lost_buildings_and_leaves_a_rebuilt_slot_alone()
+    {
+        using var game = Asleep();
+        var (lost, rebuilt) = (RoomAt(0).FloorGrounds[0].Put(Tower + 2), RoomAt(0).FloorGrounds[1].Put(Tower + 2));
+        game.Settle();
+        lost.Wreck();
+        rebuilt.Wreck();
+        game.Settle();
+        rebuilt.Put(Spyglass);
+
+        lost.Reborn();
+        rebuilt.Reborn();
+        game.Settle();
+
+        Assert.Equal((Tower + 2, Spyglass), (lost.ID, rebuilt.ID));
+        Assert.Single(lost.Owner.AllInChildren<AbilityTower>());
+        Assert.Empty(rebuilt.Owner.AllInChildren<AbilityTower>());
+    }
+
+    [Fact]
+    public void A_load_that_comes_late_neither_overwrites_nor_clears_what_is_newer()
+    {
+        using var game = Asleep();
+        var (door, emptied) = (RoomAt(1).DoorGround!, RoomAt(1).FloorGrounds[0]);
+
+        door.Wreck();
+        door.Reborn();
+        emptied.Put(Tower).Reset();
+        game.Settle();
+
+        Assert.Equal((2001, "TileImage/Door/door1"), (door.ID, door.Image.Sprite?.Key));
+        Assert.True(door.room.DoorAbility!.IsRunning);
+        Assert.False(emptied.Image.Owner.IsActive);
+        Assert.Null(emptied.Owner.FirstInChildren<AbilityTower>());
+    }
+
+    [Fact]
+    public void Only_the_loss_of_the_bed_that_the_player_lies_in_ends_the_match()
+    {
+        using var game = Asleep();
+
+        RoomAt(1).BedGround.Wreck();
+        Assert.Equal(PlayerConditions.Bed, GameManager.Instance.PlayerCondition);
+        RoomAt(0).BedGround.Wreck();
+        game.Settle();
+
+        Assert.Equal(PlayerConditions.Dead, GameManager.Instance.PlayerCondition);
+        Assert.Equal("TileImage/Bed/tomb", RoomAt(0).BedGround.Image.Sprite?.Key);
+        Assert.NotNull(Scene.First<GameOverPopup>());
+    }
+
+    [Theory]
+    [InlineData(-0.1f, true)]
+    [InlineData(0.1f, false)]
+    public void A_tower_turns_to_a_hunter_in_range_and_hits_it_once_a_second(float beyondRange, bool isShot)
+    {
+        using var game = Asleep();
+        var slot = RoomAt(0).FloorGrounds.MinBy(floor => floor.Owner.DistanceTo(RoomAt(0).Owner))!.Put(Tower);
+        var row = slot.BuildingData!.BaseBuild!;
+        var hunter = game.Dummy(new Vector2(-100, -100));
+        hunter.RigidBody.Enabled = false;
+        hunter.Owner.Position = slot.Owner.Position + new Vector2((row.range * CellSize) + beyondRange, 0);
+        game.Advance(2);
+
+        var before = hunter.Health.CurrentHealth;
+        game.Advance(5.05f);
+
+        var damage = row.attack * GameManager.Instance.PlayerController!.AttackProp;
+        Assert.Equal(isShot ? 5 * damage : 0, before - hunter.Health.CurrentHealth, 0.01f);
+        Assert.Equal(isShot ? -90 : 0, slot.Owner.FirstInChildren<AbilityTower>()!.TowerImage.Owner.Rotation, 0.1f);
+        Assert.Equal(isShot ? 1 : 0, GameManager.Instance.PoolCount(row.pathEX));
+    }
+
+    [Fact]
+    public void A_kill_in_a_multi_player_match_pays_the_towers_owner()
+    {
+        using var game = GameDriver.InMatch(GameModes.MultiPlayer);
+        game.Until(() => GameManager.Instance.AIs.All(ai => ai.RoleCondition == PlayerConditions.Bed), 20);
+        var room = Scene.All<Room>().First(each => !each.HasWork);
+        game.LieDown(room);
+        var hunter = game.Dummy(room.FloorGrounds[^1].Owner.Position);
+        hunter.Health.SetHealth(1);
+        room.BedGround.DoDizzy(100);
+        var before = Purse.Gold;
+
+        room.FloorGrounds[^2].Put(Tower);
+        game.Until(() => hunter.Health.IsDead, 1);
+
+        Assert.Equal(Purse.Monsters[0].Gold + Purse.CurrentLevel.smallGold, Purse.Gold - before);
+    }
+}
