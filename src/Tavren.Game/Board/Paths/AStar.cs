@@ -23,7 +23,7 @@ public static class AStar
         var openCells = new List<Cell>();
         var counts = new Dictionary<Cell, int> { [goal] = 0 };
         var (minDist, minCount) = (float.PositiveInfinity, int.MaxValue);
-        TilemapBreadthFirst.BreadthFirstTraversal(goal, Utils.FourDirections, (current, next) =>
+        TilemapBreadthFirst.BreadthFirstTraversal(goal, Toolbox.Utils.FourDirections, (current, next) =>
         {
             var distance = Distance(goal, next);
             var count = counts[next] = counts[current] + 1;

@@ -50,14 +50,14 @@ internal sealed class PathSearch
     private void Expand(TileMap map, Cell current)
     {
         var cost = NodeAt(current).Cost;
-        foreach (var step in Utils.FourDirections)
+        foreach (var step in Toolbox.Utils.FourDirections)
         {
             if (map.IsCellEmpty(current + step))
                 Reach(current + step, current, cost + 1);
         }
 
         // A diagonal step never cuts a wall's corner.
-        foreach (var step in Utils.DiagonalDirections)
+        foreach (var step in Toolbox.Utils.DiagonalDirections)
         {
             var next = current + step;
             if (map.IsCellEmpty(next) && map.IsCellEmpty(next with { Y = current.Y }) && map.IsCellEmpty(next with { X = current.X }))

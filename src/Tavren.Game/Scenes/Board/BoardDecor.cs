@@ -53,14 +53,14 @@ internal sealed class BoardDecor(SceneObject holder, Grid grid, MapPlan plan)
     private void Dress(Cell cell)
     {
         var (kind, below) = (plan[cell], cell + BoardKit.South);
-        if (kind == CellKind.Corridor && cell.Roll(16) == 0 && Utils.FourDirections.All(step => plan[cell + step] != CellKind.Door))
+        if (kind == CellKind.Corridor && cell.Roll(16) == 0 && Toolbox.Utils.FourDirections.All(step => plan[cell + step] != CellKind.Door))
             Put(FloorMarks[cell.Roll(FloorMarks.Length, salt: 1)], cell, Layers.Floor, 0.85f).Color = Color.White.Faded(0.75f);
         if (kind is not (CellKind.Wall or CellKind.Platform) || plan[below] is CellKind.Wall or CellKind.Platform)
             return;
 
         holder.AddChild("Shadow", grid.CellBounds(below).At(Anchor.Top))
             .Add(new SpriteView { Sprite = Assets.Sprite("Decor/wallShadow"), Pivot = Anchor.Top, Layer = Layers.Floor, Order = 1 });
-        var isBesideDoor = Utils.FourDirections.Any(step => plan[cell + step] == CellKind.Door);
+        var isBesideDoor = Toolbox.Utils.FourDirections.Any(step => plan[cell + step] == CellKind.Door);
         if (kind == CellKind.Wall && !isBesideDoor && (cell.X + cell.Y) % HangingSpacing == 0)
             Hang(cell, below);
     }

@@ -51,7 +51,7 @@ public sealed class MapTests
         var walkable = plan.Cells.Where(cell => plan[cell] is not (CellKind.Snow or CellKind.Wall)).ToList();
 
         Assert.Contains(plan.PlayerStart, walkable);
-        Assert.DoesNotContain(walkable, cell => Utils.EightDirections.Any(step => plan[cell + step] == CellKind.Snow));
+        Assert.DoesNotContain(walkable, cell => Game.Toolbox.Utils.EightDirections.Any(step => plan[cell + step] == CellKind.Snow));
         Assert.Equal(plan.Cells.Count(plan.IsInRoom), plan.Rooms.Sum(room => room.Cells.Count));
         foreach (var room in plan.Rooms)
         {
@@ -65,7 +65,7 @@ public sealed class MapTests
             if (name == Warriors)
                 continue;
             Assert.InRange(room.Cells.Count(cell => plan[cell] == CellKind.Slot), 10, 25);
-            Assert.DoesNotContain(room.Cells, cell => Utils.EightDirections.Any(step => plan[cell + step] == CellKind.Corridor));
+            Assert.DoesNotContain(room.Cells, cell => Game.Toolbox.Utils.EightDirections.Any(step => plan[cell + step] == CellKind.Corridor));
         }
     }
 

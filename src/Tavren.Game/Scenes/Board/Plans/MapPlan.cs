@@ -81,10 +81,10 @@ public sealed class MapPlan
     private RoomPlan RoomAround(Cell bed)
     {
         var inside = new HashSet<Cell> { bed };
-        TilemapBreadthFirst.BreadthFirstTraversal(bed, Utils.FourDirections, (_, next) => IsInRoom(next) && inside.Add(next));
+        TilemapBreadthFirst.BreadthFirstTraversal(bed, Toolbox.Utils.FourDirections, (_, next) => IsInRoom(next) && inside.Add(next));
         var cells = Cells.Where(inside.Contains).ToList();
         var doors = (from cell in cells
-                     from inward in Utils.FourDirections
+                     from inward in Toolbox.Utils.FourDirections
                      where this[cell - inward] == CellKind.Door
                      select (Cell: cell - inward, Inward: inward)).ToList();
         if (cells.Count(cell => this[cell] == CellKind.Bed) > 1)
