@@ -16,9 +16,12 @@ public static class Application
         "GrulkesVsTavren");
 
     /// <summary>An environment variable; null when it is unset or empty.</summary>
-    public static string? Setting(string name) => Environment.GetEnvironmentVariable(name) is { Length: > 0 } value ? value : null;
+    public static string? Setting(string name) =>
+        Environment.GetEnvironmentVariable(name) is { Length: > 0 } value ? value : null;
 
-    /// <summary>Opens the window, calls <paramref name="start"/> in the new run, and gives the exit code when it is over.</summary>
+    /// <summary>
+    /// Opens the window, calls <paramref name="start"/> in the new run, and gives the exit code when it is over.
+    /// </summary>
     public static int Run(string dataPath, Action start)
     {
         using var quit = new QuitSignals();

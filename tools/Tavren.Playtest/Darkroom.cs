@@ -17,7 +17,9 @@ internal sealed class Darkroom : IDisposable
     public Painter Painter { get; }
     public GraphicsDevice Device => window.GraphicsDevice;
 
-    /// <summary>Saves the run's current frame as a PNG the size of its display, once everything in it is at its sharpest.</summary>
+    /// <summary>
+    /// Saves the run's current frame as a PNG the size of its display, once everything in it is at its sharpest.
+    /// </summary>
     public void Save(Runtime runtime, string path)
     {
         using var target = new RenderTarget2D(Device, (int)Display.Size.X, (int)Display.Size.Y);

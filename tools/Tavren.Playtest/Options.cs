@@ -23,7 +23,8 @@ internal sealed class Options
         }
     }
 
-    public string Argument(int index, string what) => arguments.ElementAtOrDefault(index) ?? throw new UsageException($"Give {what}.");
+    public string Argument(int index, string what) =>
+        arguments.ElementAtOrDefault(index) ?? throw new UsageException($"Give {what}.");
 
     public bool Has(string name) => named.ContainsKey(name);
 

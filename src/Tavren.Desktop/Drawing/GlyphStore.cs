@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Tavren.Desktop.Drawing;
 
-/// <summary>White glyphs and their outlines in the atlas, each drawn on first use at the next size up from the one shown.</summary>
+/// <summary>
+/// White glyphs and their outlines in the atlas, each drawn on first use at the next size up from the one shown.
+/// </summary>
 internal sealed class GlyphStore(Atlas atlas)
 {
     /// <summary>In font sizes.</summary>

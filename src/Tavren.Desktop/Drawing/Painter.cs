@@ -60,8 +60,10 @@ public sealed class Painter : IPainter, IDisposable
             return;
 
         var shown = part.Intersect(region.Ink);
-        if (shown.Size.X > 0 && shown.Size.Y > 0)
-            batch.Add(region.Page, toScreen, Map(shown, part, area), Map(shown, region.Ink, region.Texels), Pack(color, isAdditive));
+        if (shown.Size.X <= 0 || shown.Size.Y <= 0)
+            return;
+
+        batch.Add(region.Page, toScreen, Map(shown, part, area), Map(shown, region.Ink, region.Texels), Pack(color, isAdditive));
     }
 
     void IPainter.Text(ReadOnlySpan<char> line, in Matrix3x2 toScreen, Vector2 origin, float size, Color color, Color outline)
@@ -82,7 +84,9 @@ public sealed class Painter : IPainter, IDisposable
         Vector2.Lerp(to.Min, to.Max, (piece.Min - from.Min) / from.Size),
         Vector2.Lerp(to.Min, to.Max, (piece.Max - from.Min) / from.Size));
 
-    /// <summary>With premultiplied colours, light with no opacity is added to what lies beneath: no change of state needed.</summary>
+    /// <summary>
+    /// With premultiplied colours, light with no opacity is added to what lies beneath: no change of state needed.
+    /// </summary>
     private static Xna.Color Pack(Color color, bool isAdditive) =>
         new(color.R * color.A, color.G * color.A, color.B * color.A, isAdditive ? 0 : color.A);
 

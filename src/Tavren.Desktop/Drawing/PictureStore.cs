@@ -105,12 +105,17 @@ public sealed class PictureStore
         static bool IsSeenFirst(string key) => key.StartsWith("Ui/", StringComparison.Ordinal) || key == "Menu/titleSign";
 
         // Characters are only ever drawn part by part.
-        var keys = content.List("art", ".svg").Where(key => !key.StartsWith("Characters/", StringComparison.Ordinal)).ToLookup(IsSeenFirst);
+        var keys = content.List("art", ".svg")
+            .Where(key => !key.StartsWith("Characters/", StringComparison.Ordinal))
+            .ToLookup(IsSeenFirst);
         List<Sprite> first = [Sprite.Solid, .. keys[true].Select(content.Sprite)];
         var loadingPanel = Task.Run(() => RasteriseAll(first));
 
-        var parts = content.List("skeletons", ".json").Where(name => !name.Contains('/')).SelectMany(name => content.Skeleton(name).Sprites);
-        List<Sprite> rest = [.. keys[false].Select(content.Sprite).OrderByDescending(sprite => sprite.Size.Y), .. parts.Distinct()];
+        var parts = content.List("skeletons", ".json")
+            .Where(name => !name.Contains('/'))
+            .SelectMany(name => content.Skeleton(name).Sprites)
+            .Distinct();
+        List<Sprite> rest = [.. keys[false].Select(content.Sprite).OrderByDescending(sprite => sprite.Size.Y), .. parts];
         preloadCount = first.Count + rest.Count;
         loadingPanel.Wait();
         RasteriseAll(rest);

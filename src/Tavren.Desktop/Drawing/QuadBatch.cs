@@ -68,7 +68,8 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
         sampler.Dispose();
     }
 
-    private static Vector2 Corner(Box box, int corner) => new(corner % 2 == 0 ? box.Min.X : box.Max.X, corner < 2 ? box.Min.Y : box.Max.Y);
+    private static Vector2 Corner(Box box, int corner) =>
+        new(corner % 2 == 0 ? box.Min.X : box.Max.X, corner < 2 ? box.Min.Y : box.Max.Y);
 
     private void Draw(Run run, int quads)
     {

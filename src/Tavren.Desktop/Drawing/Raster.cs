@@ -25,7 +25,8 @@ internal sealed class Raster : IDisposable
         for (var level = 1; level < Levels.Length; level++)
         {
             var larger = Levels[level - 1];
-            Levels[level] = larger.Resize(Format(larger.Width / 2, larger.Height / 2), new SKSamplingOptions(SKFilterMode.Linear));
+            var half = Format(larger.Width / 2, larger.Height / 2);
+            Levels[level] = larger.Resize(half, new SKSamplingOptions(SKFilterMode.Linear));
         }
     }
 
@@ -37,7 +38,9 @@ internal sealed class Raster : IDisposable
     /// <summary>In pixels, without the padding.</summary>
     public Vector2 InkSize { get; }
 
-    /// <summary>Draws on a canvas of so many pixels, which stands for <paramref name="bounds"/> in the caller's own units.</summary>
+    /// <summary>
+    /// Draws on a canvas of so many pixels, which stands for <paramref name="bounds"/> in the caller's own units.
+    /// </summary>
     public static Raster Draw(Vector2 pixels, Box bounds, Action<SKCanvas> draw)
     {
         using var whole = new SKBitmap(Format((int)pixels.X, (int)pixels.Y));
@@ -59,8 +62,9 @@ internal sealed class Raster : IDisposable
         for (var y = 0; y < height; y++)
         {
             var row = pixels.Slice(y * width, width);
-            if (row.IndexOfAnyExcept(0u) is >= 0 and var first)
-                (left, top, right, bottom) = (Math.Min(left, first), Math.Min(top, y), Math.Max(right, row.LastIndexOfAnyExcept(0u) + 1), y + 1);
+            var (first, last) = (row.IndexOfAnyExcept(0u), row.LastIndexOfAnyExcept(0u));
+            if (first >= 0)
+                (left, top, right, bottom) = (Math.Min(left, first), Math.Min(top, y), Math.Max(right, last + 1), y + 1);
         }
 
         var ink = bottom == 0 ? default : new SKRectI(left, top, right, bottom);

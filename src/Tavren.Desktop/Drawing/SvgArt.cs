@@ -8,7 +8,9 @@ namespace Tavren.Desktop.Drawing;
 /// <summary>Turns the content's SVG files into pixels, on any thread.</summary>
 internal static partial class SvgArt
 {
-    /// <summary>Draws a sprite with <paramref name="detail"/> pixels for each of its own. Its ink is given in shares of it.</summary>
+    /// <summary>
+    /// Draws a sprite with <paramref name="detail"/> pixels for each of its own. Its ink is given in shares of it.
+    /// </summary>
     public static Raster Rasterise(ContentFolder content, Sprite sprite, float detail)
     {
         var pixels = Vector2.Max(Vector2.Round(sprite.Size * detail), Vector2.One);
@@ -49,7 +51,7 @@ internal static partial class SvgArt
         List<XElement> needed = [group];
         for (var i = 0; i < needed.Count; i++)
         {
-            var ids = Reference().Matches(needed[i].ToString(SaveOptions.DisableFormatting)).Select(match => match.Groups[1].Value);
+            var ids = Reference().Matches(needed[i].ToString()).Select(match => match.Groups[1].Value);
             needed.AddRange([.. ids.SelectMany(id => outside[id]).Except(needed)]);
         }
 

@@ -23,7 +23,8 @@ public sealed class SystemFonts : IFontMetrics
     private readonly Dictionary<(string Language, Rune Character), Glyph> glyphs = [];
 
     /// <summary>Opening a font takes longer than a frame may, so the likely ones are opened ahead.</summary>
-    public SystemFonts() => Task.Run(() => FamiliesByLanguage.Values.Prepend(LatinFamilies).ToList().ForEach(each => Preferred(each)));
+    public SystemFonts() =>
+        Task.Run(() => FamiliesByLanguage.Values.Prepend(LatinFamilies).ToList().ForEach(each => Preferred(each)));
 
     public float Advance(Rune character) => Find(character).Advance;
 
@@ -44,7 +45,8 @@ public sealed class SystemFonts : IFontMetrics
         if (choices.Select(Preferred).FirstOrDefault(face => face?.Has(character) == true) is { } chosen)
             return chosen;
 
-        var typeface = SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, [language], character.Value) ?? SKTypeface.Default;
+        var typeface = SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, [language], character.Value)
+            ?? SKTypeface.Default;
         return fallbacks.TryGetValue(typeface, out var known) ? known : fallbacks[typeface] = new Face(typeface);
     }
 

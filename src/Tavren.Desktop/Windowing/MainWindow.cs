@@ -16,6 +16,7 @@ internal sealed class MainWindow(Runtime runtime, PictureStore pictures, SystemF
     private readonly WindowInput input = new(runtime.Pointer);
     private Task<SKBitmap>? icon = Task.Run(() => SvgArt.Icon(runtime.Machine.Content, "Menu/appIcon"));
     private Painter? painter;
+    private float frameSeconds;
     private bool isPaused;
 
     protected override void LoadContent()
@@ -44,13 +45,19 @@ internal sealed class MainWindow(Runtime runtime, PictureStore pictures, SystemF
         }
 
         ShowIconWhenReady();
-        var seconds = pacer.Wait(runtime.TargetFrameRate);
         Display.Size = new Vector2(GraphicsDevice.Viewport.Width, GraphicsDevice.Viewport.Height);
         Controls.Axes = input.Axes;
-        runtime.Frame(seconds);
+        runtime.Frame(frameSeconds);
     }
 
     protected override void Draw(Xna.GameTime gameTime) => painter?.Paint(runtime);
+
+    protected override void EndDraw()
+    {
+        // Waiting here, before the events are read, keeps the input of the next frame fresh.
+        base.EndDraw();
+        frameSeconds = pacer.Wait(runtime.TargetFrameRate);
+    }
 
     protected override void Dispose(bool disposing)
     {

@@ -8,8 +8,11 @@ internal sealed class QuitSignals : IDisposable
     private readonly List<PosixSignalRegistration> registrations;
     private volatile bool isRaised;
 
-    public QuitSignals() =>
-        registrations = [PosixSignalRegistration.Create(PosixSignal.SIGINT, Raise), PosixSignalRegistration.Create(PosixSignal.SIGTERM, Raise)];
+    public QuitSignals() => registrations =
+    [
+        PosixSignalRegistration.Create(PosixSignal.SIGINT, Raise),
+        PosixSignalRegistration.Create(PosixSignal.SIGTERM, Raise),
+    ];
 
     public bool IsRaised => isRaised;
 

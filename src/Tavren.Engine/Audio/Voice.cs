@@ -22,7 +22,8 @@ internal sealed class Voice(Samples sound, SoundTrack track, float volume, float
         for (var i = 0; i < buffer.Length && !IsOver; i++)
         {
             var index = (int)position;
-            buffer[i] += float.Lerp(values[index], values[(index + 1) % values.Length], (float)(position - index)) * volume * fade;
+            var sample = float.Lerp(values[index], values[(index + 1) % values.Length], (float)(position - index));
+            buffer[i] += sample * volume * fade;
             position += speed;
             if (loops && position >= values.Length)
                 position -= values.Length;

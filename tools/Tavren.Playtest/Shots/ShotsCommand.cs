@@ -15,7 +15,8 @@ internal sealed class ShotsCommand : ICommand
         var names = options.Get("only", string.Join(',', Lists.Keys)).Split(',');
         if (names.FirstOrDefault(name => !Lists.ContainsKey(name)) is { } unknown)
             throw new UsageException($"There is no shot list {unknown}.");
-        var run = new RunOptions { Language = options.Get("language", "English"), Size = ParseSize(options.Get("size", "540x960")) };
+        var size = ParseSize(options.Get("size", "540x960"));
+        var run = new RunOptions { Language = options.Get("language", "English"), Size = size };
         if (!Screen.TryOpen())
             throw new UsageException("Drawing needs a display; without one, run this under xvfb-run.");
 
@@ -28,7 +29,8 @@ internal sealed class ShotsCommand : ICommand
     }
 
     private static Vector2 ParseSize(string text) =>
-        text.Split('x') is [var x, var y] && int.TryParse(x, out var width) && int.TryParse(y, out var height) && width > 0 && height > 0
+        text.Split('x') is [var x, var y] && int.TryParse(x, out var width) && int.TryParse(y, out var height)
+        && width > 0 && height > 0
             ? new Vector2(width, height)
             : throw new UsageException("--size needs a value such as 540x960.");
 }

@@ -38,11 +38,13 @@ internal static class ShowcaseScene
             }
         }
 
-        foreach (var (index, key) in new[] { "Bed/bed7", "Tower/barrel9", "Power/power3", "Mine/mine2", "Door/door8" }.Index())
-            board.AddChild(key, grid.CellCenter(new Cell(index + 1, 3))).Add<SpriteView>().Sprite = Assets.Sprite($"TileImage/{key}");
+        string[] buildings = ["Bed/bed7", "Tower/barrel9", "Power/power3", "Mine/mine2", "Door/door8"];
+        foreach (var (index, sprite) in buildings.Select(key => Assets.Sprite($"TileImage/{key}")).Index())
+            board.AddChild("Building", grid.CellCenter(new Cell(index + 1, 3))).Add<SpriteView>().Sprite = sprite;
         AddCharacter(board.AddChild("Defender", new Vector2(2, 1.1f)), "tavren02", "walk", 0.3f);
         AddCharacter(board.AddChild("Hunter", new Vector2(4, 1.1f)), "grulke09", "run_attack", 0.45f);
-        board.AddChild("Glow", new Vector2(2, 1.5f)).Add(new Sparks { Sprite = Assets.Sprite("Effect/star"), IsStream = true, IsAdditive = true });
+        board.AddChild("Glow", new Vector2(2, 1.5f))
+            .Add(new Sparks { Sprite = Assets.Sprite("Effect/star"), IsStream = true, IsAdditive = true });
     }
 
     private static void AddCharacter(SceneObject target, string name, string animation, float scale)

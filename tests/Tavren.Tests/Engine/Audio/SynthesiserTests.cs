@@ -25,7 +25,7 @@ public sealed class SynthesiserTests
     {
         var values = Samples.Of(Content, name).Values;
         float[] join = [.. values[^200..], .. values[..3]];
-        var bends = Enumerable.Range(2, join.Length - 2).Select(i => MathF.Abs(join[i] - (2 * join[i - 1]) + join[i - 2])).ToArray();
+        var bends = join[2..].Select((sample, i) => MathF.Abs(sample - (2 * join[i + 1]) + join[i])).ToArray();
 
         Assert.True(values.Length >= 30 * Samples.Rate);
         Assert.InRange(bends[^3..].Max(), 0, (2 * bends[..^3].Max()) + 1e-4f);
