@@ -25,7 +25,11 @@ public readonly record struct Brush(IPainter Painter, Matrix3x2 ToScreen, Box Sc
         var room = area.Size / Vector2.Max(sprite.SliceMin + sprite.SliceMax, new Vector2(1e-3f));
         var scale = MathF.Min(unitsPerPixel, MathF.Min(room.X, room.Y));
         ReadOnlySpan<Vector2> edges = [area.Min, area.Min + (sprite.SliceMin * scale), area.Max - (sprite.SliceMax * scale), area.Max];
-        ReadOnlySpan<Vector2> cuts = [default, sprite.SliceMin / sprite.Size, Vector2.One - (sprite.SliceMax / sprite.Size), Vector2.One];
+
+        // Borders that meet leave no middle to stretch, so they lend it a pixel between them.
+        var lent = Vector2.Max(sprite.SliceMin + sprite.SliceMax + Vector2.One - sprite.Size, Vector2.Zero) / 2;
+        var (low, high) = ((sprite.SliceMin - lent) / sprite.Size, (sprite.SliceMax - lent) / sprite.Size);
+        ReadOnlySpan<Vector2> cuts = [default, low, Vector2.One - high, Vector2.One];
         for (var y = 0; y < 3; y++)
         {
             for (var x = 0; x < 3; x++)
