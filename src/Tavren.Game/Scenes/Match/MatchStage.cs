@@ -5,6 +5,8 @@ namespace Tavren.Game.Scenes;
 /// <summary>What every map scene has, wired together: the board, the interface, the player and the match manager.</summary>
 internal sealed class MatchStage
 {
+    private const float PastTheDoor = 0.6f;
+
     public MatchStage(SceneObject scene, GameModes mode)
     {
         // First in the scene, so that it has set up the cast before anyone asks for it.
@@ -57,12 +59,15 @@ internal sealed class MatchStage
 
     private SceneObject AddDefender()
     {
-        var guideRoom = Board.Rooms.ElementAtOrDefault(GuideRoomIndex)
-            ?? Board.Rooms.MinBy(room => Vector2.Distance(room.Owner.Position, Board.PlayerStart));
+        var guided = Board.Rooms.Count > GuideRoomIndex
+            ? GuideRoomIndex
+            : Board.Rooms.Index().MinBy(room => Vector2.Distance(room.Item.Owner.Position, Board.PlayerStart)).Index;
+        var room = Board.Rooms[guided];
         var defender = RoleTemplates.Player(Board.Walls).Create(Board.Map).Get<PlayerController>();
         defender.MoveStick = Hud.Joystick;
-        defender.GuideDoor = guideRoom?.Door;
-        defender.GuideBed = guideRoom?.Bed;
+        // Just inside the door, or the arrow would turn back on someone who is through it but not yet noticed.
+        defender.GuideDoor = room.Owner.AddChild("GuideDoor", Board.Plan.Rooms[guided].Inward.ToVector() * PastTheDoor);
+        defender.GuideBed = room.Bed;
         defender.DoorHealthHeartFeedback = Hud.DoorHealthHeartFeedback;
         defender.HandAnimation = Hud.HandAnimation;
         defender.RepairNpcTalk = Hud.RepairNpcTalk;

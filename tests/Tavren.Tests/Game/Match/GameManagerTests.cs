@@ -74,7 +74,7 @@ public sealed class GameManagerTests
         using var game = GameDriver.InMatch(GameModes.SinglePlayer);
         var defender = Match.PlayerController!;
         if (isInRoom)
-            game.SteerTo(defender.GuideDoor!.Position.MoveTowards(defender.GuideBed!.Position, 1.2f));
+            game.SteerTo(defender.GuideDoor!.Position.MoveTowards(defender.GuideBed!.Position, 0.6f));
         var condition = isInRoom ? PlayerConditions.Room : PlayerConditions.Out;
         Assert.Equal(condition, Match.PlayerCondition);
 

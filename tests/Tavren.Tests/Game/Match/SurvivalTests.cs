@@ -43,6 +43,7 @@ public sealed class SurvivalTests
         game.Until(() => Match.GameTime > 89, 90);
         // They are copies of the leader, and must not take its wounds along.
         leader.Health.CurrentHealth /= 2;
+        leader.Health.MinHealthLimit = 1;
         leader.DoDizzy(30);
         game.Until(() => Imps.Count > 0);
         game.Advance(0.5f);
