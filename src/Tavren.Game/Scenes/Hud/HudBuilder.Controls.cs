@@ -40,15 +40,15 @@ public static partial class HudBuilder
     }
 
     private static SceneObject AddRepairTalk(SceneObject top) =>
-        TaskPanelBuilder.AddGuideTalk(top, "RepairNpcTalk", "HudRepairHint", -40, 310).Pin(Anchor.Bottom);
+        TaskPanelBuilder.AddTalk(top, "RepairNpcTalk", "HudRepairHint", -120, 310);
 
     private static SceneObject AddSpeedButton(SceneObject top)
     {
         var button = top.AddImage("TimeSpeedButton", "Ui/roundButton", -76, -70, 112, 112).Owner.Pin(Anchor.TopRight);
         for (var speed = 1; speed <= SpeedCount; speed++)
         {
-            var face = button.AddImage("Speed" + speed.ToText(), "Icon/speed" + speed.ToText(), 0, 0, 68, 68).Owner;
-            face.SetActive(speed == 1).AddLabel("Text", null, -50, -34, 60, 40, Ui.SmallSize).Text = "x" + speed.ToText();
+            var face = button.AddImage("Speed" + speed.ToText(), "Icon/speed" + speed.ToText(), 0, 4, 62, 62).Owner;
+            face.SetActive(speed == 1).AddLabel("Text", null, 0, -46, 60, 40, Ui.SmallSize).Text = "x" + speed.ToText();
         }
 
         return button;
@@ -73,7 +73,7 @@ public static partial class HudBuilder
     {
         // Between the rows of buttons, and no wider than a portrait window, so that the box is not lost in a far corner.
         var area = top.AddBox("FloatingBox", 0, 0, Display.DesignSize.X - (2 * Margin), 800);
-        var button = area.AddBox("BoxBtn", 0, 0, 180, 180).Hidden();
+        var button = area.AddBox("BoxBtn", 400, 220, 180, 180).Hidden();
         var picture = button.AddImage("Image", "Ui/floatBox").Owner;
         picture.Loop().Drift(picture, default, new Vector2(0, 16), 0.8f, Ease.ThereAndBack);
         button.Add(new Clip { PlaysOnEnable = true, UsesRealTime = true }).Sound("arrive", volume: 0.6f).PopIn(picture, from: 0);

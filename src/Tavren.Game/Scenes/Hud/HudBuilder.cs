@@ -40,11 +40,11 @@ public static partial class HudBuilder
             HunterLevel = AddHunterLevel(heads),
             HurtBorderAnimation = hurtBorder.Add(new Clip { UsesRealTime = true }).Fade(hurtBorder, 0.6f, 0, 0.5f),
             CountDown = countDown,
-            TurnTimeText = countDown.Owner.AddLabel("TurnTimeText", null, 0, -110, 560, 56, 42),
+            TurnTimeText = countDown.Owner.AddLabel("TurnTimeText", null, 0, -106, 600, 56, 42),
             CountDownFeedback = top.AddFeedback("CountDownFeedback").Sound("countdown").Punch(countDown.Owner, 0.25f, 0.3f),
             GameStartFeedback = top.AddFeedback("GameStartFeedback").Sound("start"),
             TimeSpeedButton = AddSpeedButton(top),
-            UpgradeMax = AddUpgradeAll(top),
+            UpgradeMax = AddUpgradeAll(top).SetActive(mode != GameManager.GameModes.HunterPlayer),
             DoorHealth = door,
             DoorHealthBar = door.Get<Image>("Plate/Bar/Fill"),
             DoorHealthText = door.Get<Label>("Plate/Text"),
@@ -71,7 +71,8 @@ public static partial class HudBuilder
             Top = top,
             SkillList = skillList,
             Popups = popups,
-            ModeLines = top.AddColumn("ModeLines", 0, hasHeadRow ? -PanelsRow + 14 : -HeadsRow, 480, spacing: 4).Pin(Anchor.Top, Anchor.Top),
+            ModeLines = top.AddColumn("ModeLines", 0, hasHeadRow ? 14 - PanelsRow : -HeadsRow, 480, spacing: 4)
+                .Pin(Anchor.Top, Anchor.Top),
             ModeButtons = top.AddColumn("ModeButtons", Margin, -PanelsRow, 160, spacing: 14).Pin(Anchor.TopLeft, Anchor.TopLeft),
             TopValuePanel = values,
             Joystick = AddJoystick(top),
@@ -87,7 +88,7 @@ public static partial class HudBuilder
     /// <summary>A big number above the middle of the screen, hidden until there is something to count.</summary>
     public static Label AddCountDown(SceneObject top, string name)
     {
-        var number = top.AddLabel(name, null, 0, -590, 300, 170, 140).Tinted(Palette.Gold);
+        var number = top.AddLabel(name, null, 0, -570, 300, 150, 140).Tinted(Palette.Gold);
         number.Owner.Pin(Anchor.Top).Hidden();
         return number;
     }

@@ -12,7 +12,8 @@ internal static class TaskPanelBuilder
         var claim = line.AddButton("Claim", Face.Green, "HudTaskClaim", 210, 0, 200, 100);
         var caption = claim.Owner.Hidden().Child("Text");
         caption.Loop().Punch(caption, 0.14f, 0.8f);
-        var talk = AddGuideTalk(panel, "NpcTalk", null, 110, 490).Pin(Anchor.Bottom);
+        var talk = AddTalk(panel, "NpcTalk", null, 100, 490);
+        talk.AddImage("Guide", "Ui/guide", 336, 10, 180, 180);
 
         var tasks = panel.Add(new TaskUI
         {
@@ -28,12 +29,11 @@ internal static class TaskPanelBuilder
         claim.OnClick(tasks.OnClaimClick);
     }
 
-    /// <summary>The innkeeper beside a "Bubble", hidden until he has something to say.</summary>
-    public static SceneObject AddGuideTalk(SceneObject parent, string name, string? term, float x, float y)
+    /// <summary>A "Bubble" so far above the bottom edge, hidden until there is something to say.</summary>
+    public static SceneObject AddTalk(SceneObject parent, string name, string? term, float x, float y)
     {
-        var talk = parent.AddBox(name, x, y).Hidden();
+        var talk = parent.AddBox(name, x, y).Pin(Anchor.Bottom).Hidden();
         talk.AddBubble("Bubble", term, 0, 0, 520, 150).FontSize = 36;
-        talk.AddImage("Guide", "Ui/guide", 320, 10, 180, 180);
         talk.Add(new Clip { PlaysOnEnable = true, UsesRealTime = true }).PopIn(talk, from: 0.7f);
         return talk;
     }

@@ -1,0 +1,162 @@
+using static Tavren.Game.Match.GameManager;
+
+namespace Tavren.Tests;
+
+public sealed class BuildMenuTests
+{
+    private const int Tower = 3001;
+    private const int SparkJar = 4001;
+    private const int Mender = 6001;
+
+    private static DataManager Purse => DataManager.Instance;
+
+    [Fact]
+    public void A_tower_is_built_upgraded_in_bulk_and_dismantled_for_half_its_price()
+    {
+        using var game = GameDriver.InMatch(GameModes.SinglePlayer);
+        var slot = SettleIn(game).FloorGrounds[0];
+        Purse.Gold = 1000;
+
+        game.OpenSlot(slot);
+        Assert.Equal(["Candle Cannon", "Spark Jar", "Ore Cart"], Names(game));
+        game.TapRow(0);
+        Assert.Equal((Tower, 1000 - Cost(Tower)), (slot.ID, Purse.Gold));
+        Assert.True(game.SeesTerm("TipBuildSuccess"));
+        Assert.False(game.IsShown("BuildingList"));
+
+        Purse.Gold = 1000;
+        game.OpenSlot(slot);
+        Assert.Equal(["Candle Cannon II", "Upgrade Lv.2", "Upgrade Lv.4", "Upgrade Lv.9", "Dismantle"], Names(game));
+        game.TapRow(1);
+        Assert.Equal((3004, 1000 - Cost(3002) - Cost(3003) - Cost(3004)), (slot.ID, Purse.Gold));
+
+        Purse.Gold = 0;
+        game.OpenSlot(slot);
+        game.TapRow(4);
+        Assert.Equal((0, Cost(3004) / 2), (slot.ID, Purse.Gold));
+    }
+
+    [Fact]
+    public void A_refusal_names_the_first_rule_that_fails_and_takes_nothing()
+    {
+        using var game = GameDriver.InMatch(GameModes.SinglePlayer);
+        var room = SettleIn(game);
+        var gatedBed = Purse.Buildings.First(row => row.type == BuildingTypes.Bed && row.needType != 0);
+        game.Place(room.BedGround, gatedBed.ground);
+        StopIncome(room);
+        (Purse.Gold, Purse.Power) = (0, 0);
+
+        AssertRefused(room.BedGround, row: 0, "You need this first: " + Purse.Building(gatedBed.need).LocalName());
+        AssertRefused(room.FloorGrounds[0], row: 0, "Not enough gold");
+        AssertRefused(room.FloorGrounds[0], row: 2, "Not enough power");
+        foreach (var slot in room.FloorGrounds.Skip(1).Take(Purse.Building(SparkJar).max))
+            game.Place(slot, SparkJar);
+        AssertRefused(room.FloorGrounds[0], row: 1, "Your room can't hold any more of these");
+
+        void AssertRefused(BuildingGround slot, int row, string tip)
+        {
+            var before = (slot.ID, Purse.Gold);
+            game.OpenSlot(slot);
+            Assert.True(game.MenuRows()[row].CantBuy.IsRunning);
+            game.TapRow(row);
+            Assert.Contains(tip, game.Texts);
+            Assert.Equal(before, (slot.ID, Purse.Gold));
+            game.Tap("BgImage/CloseBtn");
+        }
+    }
+
+    [Fact]
+    public void A_grey_row_lights_up_when_the_gold_comes_and_a_tap_outside_gives_the_camera_back()
+    {
+        using var game = GameDriver.InMatch(GameModes.SinglePlayer);
+        var slot = SettleIn(game).FloorGrounds[0];
+        Purse.Gold = 0;
+        game.OpenSlot(slot);
+        Assert.False(game.MenuRows()[0].CanBuy.IsRunning);
+        Assert.False(GameManager.Instance.CameraMove.IsActive);
+
+        Purse.Gold = Cost(Tower);
+        game.Advance(0.32f);
+        Assert.True(game.MenuRows()[0].CanBuy.IsRunning);
+
+        game.TapAt(Display.Size * new Vector2(0.5f, 0.3f));
+        Assert.False(game.IsShown("BuildingList"));
+        Assert.True(GameManager.Instance.CameraMove.IsActive);
+    }
+
+    [Fact]
+    public void Stock_is_bought_with_gems_and_used_up_by_building()
+    {
+        using var game = GameDriver.InMatch(GameModes.SinglePlayer);
+        var slot = SettleIn(game).FloorGrounds[0];
+        var price = Purse.GetShopById(Mender)!.cost;
+        (Purse.ShopData[Mender], Purse.Coin, Purse.Power) = (0, price - 1, 1000);
+        game.OpenSlot(slot);
+        game.Tap("Tag1");
+        game.TapRow(0);
+        Assert.True(game.SeesTerm("TipNoCoins"));
+
+        Purse.Coin = price;
+        game.TapRow(0);
+        Assert.Equal((0, 1, 0), (Purse.Coin, Purse.ShopData[Mender], slot.ID));
+
+        game.TapRow(0);
+        Assert.Equal((Mender, 0), (slot.ID, Purse.ShopData[Mender]));
+        game.OpenSlot(slot);
+        Assert.Equal(["Dismantle"], Names(game));
+    }
+
+    [Fact]
+    public void A_door_is_upgraded_for_a_video_but_not_once_it_is_broken()
+    {
+        var host = new ScriptedHost();
+        using var game = GameDriver.InMatch(GameModes.SinglePlayer, options: host.Hosting());
+        var door = SettleIn(game).DoorGround!;
+        game.OpenSlot(door);
+        Assert.Equal(["Braced Door", "Braced Door"], Names(game));
+        game.TapRow(1);
+        Assert.Equal(["UpDoorsLevel_0"], host.Videos);
+        host.Listener.GiveReward();
+        Assert.Equal(2002, door.ID);
+
+        foreach (var row in new[] { 0, 1 })
+        {
+            Purse.Gold = 1000;
+            game.OpenSlot(door);
+            door.Health.IsDead = true;
+            game.TapRow(row);
+            Assert.True(game.SeesTerm("TipDoorHasDead"));
+            Assert.Equal((2002, 1000, false), (door.ID, Purse.Gold, game.IsShown("BuildingList")));
+            door.Health.IsDead = false;
+            game.Advance(2);
+        }
+    }
+
+    [Fact]
+    public void A_building_smashed_while_its_menu_is_open_refunds_nothing()
+    {
+        using var game = GameDriver.InMatch(GameModes.SinglePlayer);
+        var slot = SettleIn(game).FloorGrounds[0];
+        game.Place(slot, SparkJar);
+        game.OpenSlot(slot);
+        Purse.Gold = 0;
+
+        slot.Health.Hurt(float.MaxValue);
+        game.TapRow(1);
+
+        Assert.Equal(0, Purse.Gold);
+    }
+
+    private static Room SettleIn(GameDriver game) => StopIncome(game.SkipToBed());
+
+    /// <summary>A stunned bed earns nothing, so that sums come out exactly.</summary>
+    private static Room StopIncome(Room room)
+    {
+        room.BedGround.DoDizzy(1000);
+        return room;
+    }
+
+    private static int Cost(int id) => Purse.Building(id).costGold;
+
+    private static IEnumerable<string> Names(GameDriver game) => game.MenuRows().Select(row => row.Name.Text);
+}

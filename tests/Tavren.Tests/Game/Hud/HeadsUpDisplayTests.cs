@@ -1,0 +1,142 @@
+using static Tavren.Game.Match.GameManager;
+
+namespace Tavren.Tests;
+
+public sealed class HeadsUpDisplayTests
+{
+    [Fact]
+    public void The_countdown_takes_half_a_second_of_a_long_frame_and_stands_still_in_a_pause()
+    {
+        using var game = GameDriver.InMatch(GameModes.SinglePlayer);
+        Assert.Equal("30", game.TextOf("CountDown"));
+        game.Frame(2);
+        game.Frame(2);
+        Assert.Equal("The hunt begins in 29s", game.TextOf("TurnTimeText"));
+
+        game.Tap("PauseBtn");
+        game.Advance(3);
+        Assert.Equal("29", game.TextOf("CountDown"));
+
+        GUIManager.Instance.PausePopup!.Hide();
+        game.Advance(29);
+        Assert.False(game.IsShown("CountDown"));
+    }
+
+    [Fact]
+    public void The_speed_button_goes_round_three_speeds()
+    {
+        using var game = GameDriver.InMatch(GameModes.SinglePlayer);
+        foreach (var speed in new[] { 2, 3, 1 })
+        {
+            game.Tap("TimeSpeedButton");
+            Assert.Equal(speed, Time.Scale);
+            Assert.Equal("Speed" + speed, Assert.Single(game.Find("TimeSpeedButton").Children, face => face.IsActive).Name);
+        }
+    }
+
+    [Fact]
+    public void Repair_mends_the_door_and_then_takes_a_video_until_it_has_rested()
+    {
+        var host = new ScriptedHost();
+        using var game = GameDriver.InMatch(GameModes.SinglePlayer, options: host.Hosting());
+        var door = game.SkipToBed().DoorGround!.Health;
+        door.Hurt(door.MaxHealth * 0.75f);
+        game.Frame();
+        Assert.Equal("25%", game.TextOf("Plate/Text"));
+
+        game.Tap("Skill0");
+        game.Advance(6);
+        Assert.Equal("100%", game.TextOf("Plate/Text"));
+        var bar = game.Find("Skill0/VideoBar").Get<Image>();
+        Assert.Equal(0.9f, bar.FillAmount, 0.01f);
+
+        game.Tap("Skill0");
+        Assert.StartsWith("RefreshDoor_sLevel_", Assert.Single(host.Videos), StringComparison.Ordinal);
+        host.Listener.GiveReward();
+        Assert.Equal(1, bar.FillAmount);
+
+        door.Invincible++;
+        game.Advance(Data.RepairCD + 0.1f);
+        Assert.False(bar.IsRunning);
+    }
+
+    [Fact]
+    public void An_active_skill_cools_down_and_a_passive_one_only_says_so()
+    {
+        var host = new ScriptedHost();
+        using var game = GameDriver.AtMenu(host.Hosting());
+        DataManager.Instance.PlayerSkinTry = 10001;
+        game.EnterMatch(GameModes.SinglePlayer);
+        game.SkipToBed();
+
+        game.Tap("Skill1");
+        game.Tap("Skill3");
+
+        Assert.True(game.IsShown("Skill1/VideoBar"));
+        Assert.False(game.IsShown("Skill3/VideoBar"));
+        Assert.True(game.SeesTerm("TipPassiveSkill"));
+        Assert.Equal([("sMode_", "SkillUse_7003")], host.Events.Where(sent => sent.Data.StartsWith("SkillUse_", StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void Upgrade_all_raises_the_lowest_towers_while_the_gold_lasts()
+    {
+        using var game = GameDriver.InMatch(GameModes.SinglePlayer);
+        var slots = game.SkipToBed().FloorGrounds;
+        game.Place(slots[0], 3002);
+        game.Place(slots[1], 3001);
+        var data = DataManager.Instance;
+        data.Gold = data.Building(3002).costGold + data.Building(3003).costGold;
+
+        game.Tap("UpgradeAllBtn");
+
+        Assert.Equal((3003, 3002), (slots[0].ID, slots[1].ID));
+    }
+
+    [Fact]
+    public void A_head_leads_the_camera_to_its_owner_and_is_marked_when_the_owner_dies()
+    {
+        using var game = GameDriver.InMatch(GameModes.MultiPlayer, level: 9007);
+        game.SkipToBed().DoorGround!.Health.Invincible++;
+        var match = GameManager.Instance;
+        game.Until(() => match.GameCondition == GameConditions.Hunt, 40);
+
+        game.Tap("Head2");
+        Assert.Equal(match.AIs[1].Bed!.Owner.Position, Camera.Main!.Owner.Position);
+        game.Tap("Hunter1");
+        Assert.InRange(Camera.Main.Owner.DistanceTo(match.Hunters[1]), 0, 0.2f);
+
+        match.AIs[1].Bed!.Health.Hurt(float.MaxValue);
+        match.AIs[1].CurrentHealth.Hurt(float.MaxValue);
+        match.HunterControllers[1].CurrentHealth.DoDead();
+        game.Until(() => game.IsShown("Head2/Dead") && game.IsShown("Hunter1/Dead"));
+        Assert.Equal(2, game.FindAll("Dead").Count());
+    }
+
+    [Theory]
+    [InlineData(GameModes.SinglePlayer, 540, 960)]
+    [InlineData(GameModes.MultiPlayer, 540, 960)]
+    [InlineData(GameModes.MultiPlayer, 1920, 1080)]
+    [InlineData(GameModes.HunterPlayer, 540, 960)]
+    public void No_two_parts_of_the_display_overlap_with_or_without_the_tasks(GameModes mode, int width, int height)
+    {
+        string[] parts =
+        [
+            "PauseBtn", "TopValuePanel", "TimeSpeedButton", "HeadPanel", "HunterHeads", "ModeLines", "MiniMap", "DoorHealth/Plate",
+            "TaskLine", "NpcTalk/Bubble", "UpgradeAllBtn", "Joystick", "SkillList", "Top/CountDown", "TurnTimeText",
+        ];
+        foreach (var isGuide in new[] { 0, 1 })
+        {
+            using var game = GameDriver.AtMenu(new RunOptions { Size = new(width, height) }.With("IsGuide", isGuide));
+            DataManager.Instance.PlayerSkinTry = 10001;
+            game.EnterMatch(mode, level: 9020);
+            var shown = parts.SelectMany(game.FindAll).ToList();
+            Assert.Empty(
+                from first in shown
+                from second in shown.TakeWhile(part => part != first)
+                where first.Rect.CanvasBounds.Overlaps(second.Rect.CanvasBounds)
+                select $"{first} and {second}");
+            Assert.Empty(game.TextProblems());
+        }
+    }
+}

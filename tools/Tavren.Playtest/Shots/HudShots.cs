@@ -1,0 +1,85 @@
+namespace Tavren.Playtest.Shots;
+
+/// <summary>The heads-up display in each mode, and its menus.</summary>
+internal sealed class HudShots : IShotList
+{
+    public void Take(Studio studio)
+    {
+        ShootSinglePlayer(studio);
+        ShootFirstMatch(studio);
+        ShootHunter(studio);
+
+        var game = studio.InMatch(GameManager.GameModes.WarriorsMode);
+        game.SkipToBed();
+        game.Advance(36);
+        studio.Snap("hud-warriors");
+    }
+
+    private static void ShootSinglePlayer(Studio studio)
+    {
+        var game = studio.AtMenu();
+        DataManager.Instance.PlayerSkinTry = 10001;
+        game.EnterMatch(GameManager.GameModes.SinglePlayer);
+        studio.Snap("hud-single-start");
+        var room = game.SkipToBed();
+        game.Place(room.FloorGrounds[0], 3002);
+        game.Place(room.DoorGround!, 2005);
+        game.Until(() => game.IsShown("BoxBtn"), 70);
+        game.Tap("Skill0");
+        game.Tap("TimeSpeedButton");
+        game.Advance(4);
+        studio.Snap("hud-single");
+
+        DataManager.Instance.Gold = 240;
+        ShootMenu("tower", room.FloorGrounds[0]);
+        ShootMenu("door", room.DoorGround!);
+        ShootMenu("bed", room.BedGround);
+        ShootMenu("empty", room.FloorGrounds[1]);
+        game.OpenSlot(room.FloorGrounds[1]);
+        for (var tab = 1; tab <= 3; tab++)
+        {
+            game.Tap($"Tag{tab}");
+            game.Settle();
+            studio.Snap($"hud-build-tab{tab}");
+            DataManager.Instance.ShopData.Clear();
+        }
+
+        void ShootMenu(string name, BuildingGround slot)
+        {
+            game.OpenSlot(slot);
+            studio.Snap("hud-build-" + name);
+            game.Tap("BgImage/CloseBtn");
+        }
+    }
+
+    private static void ShootFirstMatch(Studio studio)
+    {
+        var game = studio.InMatch(GameManager.GameModes.MultiPlayer, options: studio.Options.With("IsGuide", 0), level: 9020);
+        game.Advance(2);
+        studio.Snap("hud-tasks-start");
+        game.SkipToBed();
+        game.Until(() => game.IsShown("RepairNpcTalk"), 200);
+        game.Settle();
+        studio.Snap("hud-tasks-attacked");
+
+        game = studio.InMatch(GameManager.GameModes.MultiPlayer, level: 9007);
+        game.SkipToBed();
+        game.Until(() => game.Find("HeadPanel").AllInChildren<Clip>().Exists(alarm => alarm.IsPlaying), 100);
+        game.Advance(0.2f);
+        studio.Snap("hud-multi");
+    }
+
+    private static void ShootHunter(Studio studio)
+    {
+        var game = studio.InMatch(GameManager.GameModes.HunterPlayer);
+        game.Advance(12);
+        DataManager.Instance.Gold = 400;
+        game.Tap("Skill0");
+        game.Settle();
+        studio.Snap("hud-hunter-shop");
+        game.Tap("Item1");
+        game.Tap("BgImage/CloseBtn");
+        game.Advance(2.5f);
+        studio.Snap("hud-hunter");
+    }
+}
