@@ -34,7 +34,9 @@ public abstract class Ability : Component
     /// <summary>Each frame, whatever the state.</summary>
     protected virtual void ProcessInPause() { }
 
-    /// <summary>Takes this frame off a running stun, and keeps <see cref="IsStop"/> and the stun's effect in step with it.</summary>
+    /// <summary>
+    /// Takes this frame off a running stun, and keeps <see cref="IsStop"/> and the stun's effect in step with it.
+    /// </summary>
     protected void CountDownStun(ref float secondsLeft, SceneObject? effect = null)
     {
         if (secondsLeft <= 0)

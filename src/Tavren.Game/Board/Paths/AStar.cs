@@ -3,7 +3,9 @@ namespace Tavren.Game.Board;
 /// <summary>Finds the way across a tile map whose tiles are walls. Doors are no tiles, so they count as floor.</summary>
 public static class AStar
 {
-    /// <summary>The centres of the start cell, of each cell where the way turns and of the last cell; null if there is no way.</summary>
+    /// <summary>
+    /// The centres of the start cell, of each cell where the way turns and of the last cell; null if there is no way.
+    /// </summary>
     public static List<Vector2>? FindPathClosest(TileMap map, Vector2 start, Vector2 goal) =>
         FindPathClosest(map, map.Grid.WorldToCell(start), map.Grid.WorldToCell(goal))?.ConvertAll(map.Grid.CellCenter);
 

@@ -1,6 +1,8 @@
 namespace Tavren.Game.Board;
 
-/// <summary>The A* search. Hunters plan many times a second, so its heap and arrays are kept from one search to the next.</summary>
+/// <summary>
+/// The A* search. Hunters plan many times a second, so its heap and arrays are kept from one search to the next.
+/// </summary>
 internal sealed class PathSearch
 {
     private readonly PriorityQueue<Cell, long> frontier = new();
@@ -60,7 +62,8 @@ internal sealed class PathSearch
         foreach (var step in Toolbox.Utils.DiagonalDirections)
         {
             var next = current + step;
-            if (map.IsCellEmpty(next) && map.IsCellEmpty(next with { Y = current.Y }) && map.IsCellEmpty(next with { X = current.X }))
+            if (map.IsCellEmpty(next) && map.IsCellEmpty(next with { Y = current.Y })
+                && map.IsCellEmpty(next with { X = current.X }))
                 Reach(next, current, cost + MathF.Sqrt(2));
         }
     }

@@ -7,7 +7,8 @@ public static class TilemapBreadthFirst
     /// The cells reached, in order. A cell counts as visited only once it has been expanded, so
     /// <paramref name="isConnected"/> may be asked about the same step again.
     /// </summary>
-    public static List<Cell> BreadthFirstTraversal(Cell position, IReadOnlyList<Cell> directions, Func<Cell, Cell, bool> isConnected)
+    public static List<Cell> BreadthFirstTraversal(
+        Cell position, IReadOnlyList<Cell> directions, Func<Cell, Cell, bool> isConnected)
     {
         var queue = new Queue<Cell>([position]);
         var visited = new HashSet<Cell>();

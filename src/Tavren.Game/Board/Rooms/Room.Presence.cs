@@ -78,8 +78,7 @@ public sealed partial class Room
             Log.Info("PlayerIn");
             CurrentPlayer?.CurrentRoom = this;
             match.ChangePlayerCondition(PlayerConditions.Room);
-            if (DoorGround is { Health.IsDead: false })
-                DoorTopBtn?.ActiveOpenBtn();
+            OfferDoorButton();
         }
         else
         {
@@ -97,6 +96,16 @@ public sealed partial class Room
         CurrentAI = isInRoom ? ai : null;
         ai.CurrentRoom = isInRoom ? this : null;
         ai.ChangeAICondition(isInRoom ? PlayerConditions.Room : PlayerConditions.Out);
+
+        // An owner shuts the door and puts its button away, which must not lock in a player who came in a step earlier.
+        if (IsPlayerIn)
+            OfferDoorButton();
+    }
+
+    private void OfferDoorButton()
+    {
+        if (DoorGround is { Health.IsDead: false })
+            DoorTopBtn?.ActiveOpenBtn();
     }
 
     private void HunterInRoom(HunterController? hunter)

@@ -106,7 +106,8 @@ public sealed class AbilityTower : BuildingAbility
             return;
         if (target.Controller is not { Owner.IsActive: true, Health.IsDead: false } hunter)
             return;
-        if (hunter.Health.Hurt(owner.AttackProp * row.attack) && DataManager.Instance.GameMode == GameManager.GameModes.MultiPlayer)
+        if (hunter.Health.Hurt(owner.AttackProp * row.attack)
+            && DataManager.Instance.GameMode == GameManager.GameModes.MultiPlayer)
             PayBounty(hunter);
         Ground.TowerAttackFeedback.Play();
     }

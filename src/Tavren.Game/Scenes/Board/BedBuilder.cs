@@ -18,12 +18,14 @@ internal static class BedBuilder
         var snores = sleeper.Emit(
             new Sparks
             {
-                Sprite = EffectKit.Art("zzz"), IsStream = true, Count = 2, Life = 2.4f, Speed = 0.4f, Direction = -25, Spread = 20,
+                Sprite = EffectKit.Art("zzz"), IsStream = true, Count = 2, Life = 2.4f, Speed = 0.4f,
+                Direction = -25, Spread = 20,
                 StartSize = 0.18f, EndSize = 0.4f,
             },
             new Vector2(0.22f, 0.2f));
         snores.Enabled = false;
-        sleeper.Add(new Clip { PlaysOnEnable = true, Loops = true, Period = 0.5f }).At(0, () => snores.Enabled = skeleton.Data is not null);
+        sleeper.Add(new Clip { PlaysOnEnable = true, Loops = true, Period = 0.5f })
+            .At(0, () => snores.Enabled = skeleton.Data is not null);
 
         var name = bed.AddLabel("NameText", null, 0, -0.58f, 260, 44, Ui.SmallSize);
         name.Layer = Layers.Bars;
@@ -39,7 +41,8 @@ internal static class BedBuilder
         tap.Owner.LocalPosition = new Vector2(0, 0.6f);
         tap.Owner.AddPicture("Image", "Board/bedButton", Layers.Bars, scale: 1.2f).Owner.Bob(new(0, 0.12f), 0.9f);
 
-        var pennant = signs.AddPicture("Pennant", "Board/ownRoom", Layers.Roles, new(-0.36f, 0.5f), 0.85f).Owner.Hidden();
+        var pennant = signs.AddPicture("Pennant", "Board/ownRoom", Layers.Roles, new(-0.6f, 0.12f), 0.95f).Owner.Hidden();
+        pennant.Yaw = 180;
         pennant.Add(new Clip { PlaysOnEnable = true }).PopIn(pennant, from: 0).SoundFrom(pennant, "snore");
         pennant.AddLoop().Over(0, 2.2f, Ease.Linear, t => pennant.Look.Rotation = 4 * MathF.Sin(t * MathF.Tau));
 

@@ -42,7 +42,8 @@ public static class BoardBuilder
     private static void AddLair(SceneObject lair)
     {
         lair.AddPicture("Stone", "Board/hunterCell", Layers.Marks, scale: 1.15f);
-        var glow = lair.AddLight("Glow", "Board/hunterCellGlow", Layers.Marks, 2.4f * CellSize, Color.White).Owner.Throb(0.18f, 1.8f);
+        var glow = lair.AddLight("Glow", "Board/hunterCellGlow", Layers.Marks, 2.4f * CellSize, Color.White)
+            .Owner.Throb(0.18f, 1.8f);
         lair.Emit(new Sparks
         {
             Sprite = EffectKit.Art("ember"), IsStream = true, Count = 5, Life = 1.8f, Speed = 0.6f, Spread = 30,
@@ -50,12 +51,14 @@ public static class BoardBuilder
         });
         var crosses = lair.Emit(new Sparks
         {
-            Sprite = EffectKit.Art("healCross"), Count = 4, Life = 0.8f, Speed = 1.6f, Spread = 50, Source = new(0.7f), EndSize = 0.2f,
+            Sprite = EffectKit.Art("healCross"), Count = 4, Life = 0.8f, Speed = 1.6f, Spread = 50,
+            Source = new(0.7f), EndSize = 0.2f,
         });
         lair.Add(new Trigger { Size = new Vector2(CellSize) });
         lair.Add(new AbilityHunterCell
         {
-            HealFeedback = lair.Add<Feedback>().Burst(crosses).Flash(glow, Palette.Yes, 0.5f).SoundFrom(lair, "heal", volume: 0.3f),
+            HealFeedback = lair.Add<Feedback>().Burst(crosses).Flash(glow, Palette.Yes, 0.5f)
+                .SoundFrom(lair, "heal", volume: 0.3f),
         });
     }
 }

@@ -1,6 +1,8 @@
 namespace Tavren.Game.Scenes;
 
-/// <summary>Furnishes a plan with what no rule sees: shadows, rugs, lamplight, things on the walls and marks on the floor.</summary>
+/// <summary>
+/// Furnishes a plan with what no rule sees: shadows, rugs, lamplight, things on the walls and marks on the floor.
+/// </summary>
 internal sealed class BoardDecor(SceneObject holder, Grid grid, MapPlan plan)
 {
     private const float Side = BoardBuilder.CellSize;
@@ -45,7 +47,8 @@ internal sealed class BoardDecor(SceneObject holder, Grid grid, MapPlan plan)
                            from last in Block(room.Bed, first + new Cell(3, 3))
                            where Block(first, last).All(boards.Contains)
                            let size = last - first + new Cell(1, 1)
-                           orderby Math.Min(size.X, size.Y) > 1 descending, Math.Min(size.X * size.Y, 9) descending, size.X * size.Y
+                           orderby Math.Min(size.X, size.Y) > 1 descending,
+                               Math.Min(size.X * size.Y, 9) descending, size.X * size.Y
                            select (first, last)).First();
         return new Box(grid.CellBounds(low).Min, grid.CellBounds(high).Max);
     }
@@ -53,13 +56,17 @@ internal sealed class BoardDecor(SceneObject holder, Grid grid, MapPlan plan)
     private void Dress(Cell cell)
     {
         var (kind, below) = (plan[cell], cell + BoardKit.South);
-        if (kind == CellKind.Corridor && cell.Roll(16) == 0 && Toolbox.Utils.FourDirections.All(step => plan[cell + step] != CellKind.Door))
+        if (kind == CellKind.Corridor && cell.Roll(16) == 0
+            && Toolbox.Utils.FourDirections.All(step => plan[cell + step] != CellKind.Door))
             Put(FloorMarks[cell.Roll(FloorMarks.Length, salt: 1)], cell, Layers.Floor, 0.85f).Color = Color.White.Faded(0.75f);
         if (kind is not (CellKind.Wall or CellKind.Platform) || plan[below] is CellKind.Wall or CellKind.Platform)
             return;
 
         holder.AddChild("Shadow", grid.CellBounds(below).At(Anchor.Top))
-            .Add(new SpriteView { Sprite = Assets.Sprite("Decor/wallShadow"), Pivot = Anchor.Top, Layer = Layers.Floor, Order = 1 });
+            .Add(new SpriteView
+            {
+                Sprite = Assets.Sprite("Decor/wallShadow"), Pivot = Anchor.Top, Layer = Layers.Floor, Order = 1,
+            });
         var isBesideDoor = Toolbox.Utils.FourDirections.Any(step => plan[cell + step] == CellKind.Door);
         if (kind == CellKind.Wall && !isBesideDoor && (cell.X + cell.Y) % HangingSpacing == 0)
             Hang(cell, below);

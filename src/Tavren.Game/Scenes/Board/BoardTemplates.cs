@@ -14,7 +14,10 @@ public static class BoardTemplates
         var barrel = tower.AddPicture("Barrel", null, Layers.Buildings);
         barrel.Order = 1;
         var flash = barrel.Owner.AddChild("Flash", Muzzle).Hidden()
-            .Add(new SpriteView { Sprite = EffectKit.Art("muzzleFlash"), Pivot = new(0.5f, 1 / 6f), Layer = Layers.Effects }).Owner;
+            .Add(new SpriteView
+            {
+                Sprite = EffectKit.Art("muzzleFlash"), Pivot = new(0.5f, 1 / 6f), Layer = Layers.Effects,
+            }).Owner;
 
         var anim = tower.Add<Clip>();
         var ability = tower.Add(new AbilityTower { TowerImage = barrel, anim = anim });

@@ -23,7 +23,8 @@ internal static class DoorBuilder
     private static void AddButton(SceneObject door, SlotBuilder slot, Vector2 inward)
     {
         var along = new Vector2(MathF.Abs(inward.Y), MathF.Abs(inward.X));
-        var blocker = door.AddChild("Collider").Add(new Blocker { Size = (along * BoardBuilder.CellSize) + (Vector2.Abs(inward) * Thickness) });
+        var blocker = door.AddChild("Collider")
+            .Add(new Blocker { Size = (along * BoardBuilder.CellSize) + (Vector2.Abs(inward) * Thickness) });
 
         var top = door.AddChild("TopBtn");
         var arrowEffect = top.AddChild("ArrowEffect");
@@ -54,14 +55,17 @@ internal static class DoorBuilder
         var bar = HealthBarBuilder.Build(holder, slot.Health, Palette.Yes, new Vector2(0, 0.4f), width: 0.98f);
         var crosses = holder.Emit(new Sparks
         {
-            Sprite = EffectKit.Art("healCross"), Count = 3, Life = 0.7f, Speed = 1.1f, Spread = 30, Source = new(0.7f, 0.4f), EndSize = 0.2f,
+            Sprite = EffectKit.Art("healCross"), Count = 3, Life = 0.7f, Speed = 1.1f, Spread = 30,
+            Source = new(0.7f, 0.4f), EndSize = 0.2f,
         });
         slot.Health.HealFeedback = holder.Add<Feedback>().Burst(crosses);
 
         var repair = holder.AddChild("RepairAnimation", new Vector2(0.35f, -0.2f)).Hidden();
         var hammer = repair.AddPicture("Hammer", "Board/hammer", Layers.Effects, new(0, 0.2f), 0.8f).Owner;
         hammer.Yaw = 180;
-        var sparks = repair.Emit(new Sparks { Sprite = EffectKit.Art("spark"), Color = Palette.Gold, Count = 6, Life = 0.3f, Speed = 2.5f }, new(-0.4f, 0.15f));
+        var sparks = repair.Emit(
+            new Sparks { Sprite = EffectKit.Art("spark"), Color = Palette.Gold, Count = 6, Life = 0.3f, Speed = 2.5f },
+            new(-0.4f, 0.15f));
         repair.AddLoop()
             .Over(0, 0.45f, Ease.OutQuad, t => repair.Look.Rotation = float.Lerp(35, -40, t))
             .Over(0.45f, 0.12f, Ease.InQuad, t => repair.Look.Rotation = float.Lerp(-40, 35, t))

@@ -28,7 +28,8 @@ public static class MiniMapBuilder
     private static SceneObject Markers(SceneObject panel, string name, string picture, float size)
     {
         var container = panel.AddBox(name);
-        new Template("Marker", marker => marker.Add(new Image { Sprite = Assets.Sprite(picture) }).Owner.Rect.Size = new Vector2(size))
+        new Template("Marker", marker =>
+            marker.Add(new Image { Sprite = Assets.Sprite(picture) }).Owner.Rect.Size = new Vector2(size))
             .Create(container).Hidden();
         return container;
     }

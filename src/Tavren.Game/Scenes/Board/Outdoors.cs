@@ -1,6 +1,8 @@
 namespace Tavren.Game.Scenes;
 
-/// <summary>The woods round the inn. What grows on a cell follows from the cell, so they go on as far as the camera does.</summary>
+/// <summary>
+/// The woods round the inn. What grows on a cell follows from the cell, so they go on as far as the camera does.
+/// </summary>
 internal sealed class Outdoors(MapPlan plan, Grid grid) : Graphic
 {
     /// <summary>Cells beyond the view from which a tree can still reach into it.</summary>

@@ -20,7 +20,8 @@ internal sealed class RoomBuilder(Grid grid, MapPlan map, RoomPlan plan)
         var floors = room.AddChild("Floors");
         var slots = plan.Cells.Where(cell => map[cell] is CellKind.Slot or CellKind.Platform).ToDictionary(
             cell => cell,
-            cell => new SlotBuilder(Place(floors, $"Floor{floors.Children.Count}", cell), room).BuildFloor(map[cell] == CellKind.Platform));
+            cell => new SlotBuilder(Place(floors, $"Floor{floors.Children.Count}", cell), room)
+                .BuildFloor(map[cell] == CellKind.Platform));
 
         // A cell with no slot of its own is watched by the first slot.
         foreach (var cell in plan.Cells.Where(cell => map[cell] is not (CellKind.Bed or CellKind.Platform)))
@@ -33,7 +34,8 @@ internal sealed class RoomBuilder(Grid grid, MapPlan map, RoomPlan plan)
         return room.Add(new Room { Door = door?.Owner, Bed = bed.Owner, Floors = floors });
     }
 
-    private SceneObject Place(SceneObject parent, string name, Cell cell) => parent.AddChild(name, grid.CellCenter(cell) - parent.Position);
+    private SceneObject Place(SceneObject parent, string name, Cell cell) =>
+        parent.AddChild(name, grid.CellCenter(cell) - parent.Position);
 
     private void AddSensor(BuildingGround slot, Cell cell)
     {

@@ -35,7 +35,8 @@ internal sealed class SlotBuilder
         return Build(0, mark.Owner);
     }
 
-    public BuildingGround Build(int preset, SceneObject? mark = null, Label? nameText = null, string hurtSound = "hit", string lossSound = "destroy")
+    public BuildingGround Build(
+        int preset, SceneObject? mark = null, Label? nameText = null, string hurtSound = "hit", string lossSound = "destroy")
     {
         var dust = slot.Emit(new Sparks
         {
@@ -56,7 +57,8 @@ internal sealed class SlotBuilder
             ID = preset,
             BuildingAbility = Abilities,
             CanBuild = (mark ?? slot.AddChild("CanBuild")).Hidden(),
-            CanUpgrade = slot.AddPicture("CanUpgrade", "Board/upgrade", Layers.Effects, new(0.27f, 0.2f)).Owner.Hidden().Bob(new(0, 0.13f), 0.7f),
+            CanUpgrade = slot.AddPicture("CanUpgrade", "Board/upgrade", Layers.Effects, new(0.27f, 0.2f))
+                .Owner.Hidden().Bob(new(0, 0.13f), 0.7f),
             ClickEvent = tap.Owner,
             Image = Image,
             Health = Health,

@@ -35,7 +35,8 @@ public sealed class AStarTests
         {
             var size = new Cell(dice.Range(4, 30), dice.Range(4, 30));
             var map = Map(new Cell(-5, -3), size, _ => dice.Value < round % 4 * 0.11f);
-            Cell Anywhere(int beyond) => map.Origin + new Cell(dice.Range(-beyond, size.X + beyond), dice.Range(-beyond, size.Y + beyond));
+            Cell Anywhere(int beyond) =>
+                map.Origin + new Cell(dice.Range(-beyond, size.X + beyond), dice.Range(-beyond, size.Y + beyond));
             for (var trip = 0; trip < 25; trip++)
             {
                 var (start, goal) = (Anywhere(beyond: 1), Anywhere(beyond: 0));

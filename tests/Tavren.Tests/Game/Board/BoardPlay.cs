@@ -39,7 +39,9 @@ internal static class BoardPlay
     /// <summary>A sturdy hunter that stands still, since the hunt has not begun.</summary>
     public static HunterController Dummy(this GameDriver game, Vector2 position)
     {
-        var hunter = GameManager.Instance.HunterControllers[0];
+        var match = GameManager.Instance;
+        var hunter = match.HunterControllers.FirstOrDefault()
+            ?? match.CopyHunter(Scene.Root.FirstInChildren<HunterController>(includeInactive: true)!);
         hunter.Owner.SetActive(true).Position = position;
         game.Settle();
         hunter.Health.SetHealth(1000);

@@ -1,4 +1,5 @@
 using Tavren.Game.Scenes;
+using Tavren.Game.Toolbox;
 
 namespace Tavren.Tests;
 
@@ -6,7 +7,9 @@ public sealed class MapTests
 {
     private const string Warriors = "WarriorsMap";
 
-    /// <summary>Each map, its fewest rooms, and the longest walk to a bed in world units that its countdown leaves time for.</summary>
+    /// <summary>
+    /// Each map, its fewest rooms, and the longest walk to a bed in world units that its countdown leaves time for.
+    /// </summary>
     public static TheoryData<string, int, float> Maps { get; } = new()
     {
         { "StageOMap", 4, 35 }, { "StageUMap", 4, 35 },
@@ -32,7 +35,9 @@ public sealed class MapTests
             var walk = AStar.FindPathClosest(board.Walls, hasBots ? default : board.PlayerStart, room.Bed.Position);
             Assert.NotNull(walk);
             Assert.InRange(walk.Zip(walk.Skip(1), Vector2.Distance).Sum(), 1.5f, longestWalk);
-            Assert.All(board.HunterCells.Children, lair => Assert.NotNull(AStar.FindPathClosest(board.Walls, lair.Position, room.Bed.Position)));
+            Assert.All(
+                board.HunterCells.Children,
+                lair => Assert.NotNull(AStar.FindPathClosest(board.Walls, lair.Position, room.Bed.Position)));
         }
 
         Cell[] starts = [new(-1, -1), new(0, -1), new(1, -1), new(-1, 0), new(0, 0), new(1, 0), new(-1, 1)];
@@ -51,21 +56,24 @@ public sealed class MapTests
         var walkable = plan.Cells.Where(cell => plan[cell] is not (CellKind.Snow or CellKind.Wall)).ToList();
 
         Assert.Contains(plan.PlayerStart, walkable);
-        Assert.DoesNotContain(walkable, cell => Game.Toolbox.Utils.EightDirections.Any(step => plan[cell + step] == CellKind.Snow));
+        Assert.DoesNotContain(
+            walkable, cell => Utils.EightDirections.Any(step => plan[cell + step] == CellKind.Snow));
         Assert.Equal(plan.Cells.Count(plan.IsInRoom), plan.Rooms.Sum(room => room.Cells.Count));
         foreach (var room in plan.Rooms)
         {
             foreach (var outside in walkable.Except(room.Cells))
             {
                 var nearest = Box.Around(outside.ToVector(), Vector2.One).Nearest(room.Bed.ToVector());
-                Assert.True(Vector2.Distance(nearest, room.Bed.ToVector()) >= Room.LieDownCells, $"{outside} is near the bed {room.Bed}");
+                Assert.True(
+                    Vector2.Distance(nearest, room.Bed.ToVector()) >= Room.LieDownCells, $"{outside} is near the bed {room.Bed}");
             }
 
             Assert.Equal(name == Warriors, room.Door is null);
             if (name == Warriors)
                 continue;
             Assert.InRange(room.Cells.Count(cell => plan[cell] == CellKind.Slot), 10, 25);
-            Assert.DoesNotContain(room.Cells, cell => Game.Toolbox.Utils.EightDirections.Any(step => plan[cell + step] == CellKind.Corridor));
+            Assert.DoesNotContain(
+                room.Cells, cell => Utils.EightDirections.Any(step => plan[cell + step] == CellKind.Corridor));
         }
     }
 

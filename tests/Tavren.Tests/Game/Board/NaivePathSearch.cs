@@ -1,9 +1,12 @@
 namespace Tavren.Tests;
 
-/// <summary>A* in its plainest form, with a list for a queue: the measure of which way the real search must break its ties.</summary>
+/// <summary>
+/// A* in its plainest form, with a list for a queue: the measure of which way the real search must break its ties.
+/// </summary>
 internal static class NaivePathSearch
 {
-    private static readonly Cell[] Steps = [new(1, 0), new(0, -1), new(-1, 0), new(0, 1), new(1, -1), new(-1, -1), new(-1, 1), new(1, 1)];
+    private static readonly Cell[] Steps =
+        [new(1, 0), new(0, -1), new(-1, 0), new(0, 1), new(1, -1), new(-1, -1), new(-1, 1), new(1, 1)];
 
     public static List<Cell>? FindPath(TileMap map, Cell start, Cell goal)
     {
@@ -36,7 +39,8 @@ internal static class NaivePathSearch
 
     private static IEnumerable<Cell> Neighbors(TileMap map, Cell cell) =>
         Steps.Where(step => map.IsCellEmpty(cell + step))
-            .Where(step => step.X * step.Y == 0 || (map.IsCellEmpty(cell + step with { X = 0 }) && map.IsCellEmpty(cell + step with { Y = 0 })))
+            .Where(step => step.X * step.Y == 0
+                || (map.IsCellEmpty(cell + step with { X = 0 }) && map.IsCellEmpty(cell + step with { Y = 0 })))
             .Select(step => cell + step);
 
     private static float Distance(Cell a, Cell b) => MathF.Sqrt(((a.X - b.X) * (a.X - b.X)) + ((a.Y - b.Y) * (a.Y - b.Y)));

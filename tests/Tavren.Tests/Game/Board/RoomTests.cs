@@ -71,6 +71,22 @@ public sealed class RoomTests
     }
 
     [Fact]
+    public void An_owner_that_shuts_the_door_does_not_lock_the_player_in()
+    {
+        using var game = GameDriver.InMatch(GameModes.MultiPlayer, "HearthMap");
+        var room = RoomAt(0);
+        Match.Player.Position = room.FloorGrounds[0].Owner.Position;
+        game.Settle();
+
+        Match.AIs[0].Owner.Position = room.FloorGrounds[^1].Owner.Position;
+        game.Until(() => room.IsDoorClosed);
+        game.Settle();
+        game.Tap(room.DoorTopBtn!.Knob);
+
+        Assert.False(room.IsDoorClosed);
+    }
+
+    [Fact]
     public void A_closing_door_puts_the_hunter_in_it_outside()
     {
         using var game = GameDriver.InMatch(GameModes.SinglePlayer);

@@ -41,7 +41,8 @@ public sealed class ViewTests
         Assert.Equal(
             imps[1..].Select(imp => map.GetliteMapPosition(imp.Owner.Position)),
             map.SmallHunters.Children.Where(marker => marker.IsActive).Select(marker => marker.LocalPosition));
-        Assert.Equal([false, true, false, false, false], map.AIs.Children.Select(marker => marker.Get<Image>().Sprite == map.DeadImg));
+        Assert.Equal(
+            [false, true, false, false, false], map.AIs.Children.Select(marker => marker.Get<Image>().Sprite == map.DeadImg));
         Assert.Equal(map.Owner.Rect.Size / 2, map.GetliteMapPosition(map.tileMap.WorldSize() / 2));
     }
 }

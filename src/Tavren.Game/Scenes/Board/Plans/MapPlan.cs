@@ -31,8 +31,7 @@ public sealed class MapPlan
         }
 
         // The mini map puts the world's origin in its middle, so the bounds reach equally far each way.
-        var reach = marks.Keys.Aggregate(
-            default(Cell), (most, cell) => new(Math.Max(most.X, Math.Max(cell.X + 1, -cell.X)), Math.Max(most.Y, Math.Max(cell.Y + 1, -cell.Y))));
+        var reach = new Cell(Reach(cell => cell.X), Reach(cell => cell.Y));
         (Origin, Size) = (default(Cell) - reach, reach + reach);
         Lairs = [.. InOrder(CellKind.Lair)];
         Rooms = [.. InOrder(CellKind.Bed).Select(RoomAround)];
@@ -59,7 +58,8 @@ public sealed class MapPlan
     public static MapPlan Load(string name) =>
         Assets.Content.Cached(name, static (content, name) => new MapPlan(name, content.ReadText($"maps/{name}.txt")));
 
-    public bool IsInRoom(Cell cell) => this[cell] is CellKind.Bed or CellKind.Slot or CellKind.Platform or CellKind.Lane or CellKind.Hatch;
+    public bool IsInRoom(Cell cell) =>
+        this[cell] is CellKind.Bed or CellKind.Slot or CellKind.Platform or CellKind.Lane or CellKind.Hatch;
 
     private static CellKind? KindOf(char mark) => mark switch
     {
@@ -76,12 +76,15 @@ public sealed class MapPlan
         _ => null,
     };
 
+    private int Reach(Func<Cell, int> axis) => marks.Keys.Select(axis).Select(at => Math.Max(at + 1, -at)).DefaultIfEmpty().Max();
+
     private IEnumerable<Cell> InOrder(CellKind kind) => Cells.Where(cell => this[cell] == kind).OrderBy(cell => marks[cell]);
 
     private RoomPlan RoomAround(Cell bed)
     {
         var inside = new HashSet<Cell> { bed };
-        TilemapBreadthFirst.BreadthFirstTraversal(bed, Toolbox.Utils.FourDirections, (_, next) => IsInRoom(next) && inside.Add(next));
+        TilemapBreadthFirst.BreadthFirstTraversal(
+            bed, Toolbox.Utils.FourDirections, (_, next) => IsInRoom(next) && inside.Add(next));
         var cells = Cells.Where(inside.Contains).ToList();
         var doors = (from cell in cells
                      from inward in Toolbox.Utils.FourDirections
@@ -103,7 +106,8 @@ public sealed class MapPlan
 
     private Cell ParseCell(string text) =>
         text.Split(',') is [var across, var up]
-        && int.TryParse(across, CultureInfo.InvariantCulture, out var x) && int.TryParse(up, CultureInfo.InvariantCulture, out var y)
+        && int.TryParse(across, CultureInfo.InvariantCulture, out var x)
+        && int.TryParse(up, CultureInfo.InvariantCulture, out var y)
             ? new Cell(x, y)
             : throw Fault($"\"{text}\" is no cell");
 
