@@ -1,0 +1,84 @@
+namespace Tavren.Tests;
+
+public sealed class StartUpTests
+{
+    private const string StoredAnswer = """{"content":{"bannerConfig":{"DoorRebornMaxCount":7}}}""";
+
+    [Theory]
+    [InlineData(0, "ChineseTraditional", "GuideMap", "Chinese")]
+    [InlineData(1, "Korean", "Menu", "Korean")]
+    [InlineData(1, "Italian", "Menu", "English")]
+    public void TheFirstSceneLoadsBehindThePanelInTheSystemsLanguage(int guideOver, string system, string scene, string language)
+    {
+        using var game = GameDriver.Bare(new RunOptions { Language = system }.With("GuideOver", guideOver));
+        TavrenGame.Start(new());
+        game.Until(() => game.IsShown("LoadingPanel"));
+        game.Until(() => Scene.Name == scene);
+        Assert.Equal(language, Localization.Language);
+        Assert.Equal(guideOver == 0, DataManager.Instance.GameMode == GameManager.GameModes.GuideMode);
+    }
+
+    [Fact]
+    public void TheSettingsAreFetchedAndThenTheStartEventsGoOutWithEveryByteEscaped()
+    {
+        using var server = new LoopbackServer("""{"content":{"bannerConfig":{"SingleMultiSwitchProbability":1,"WarriorsSkillCD2":42}}}""");
+        using var game = GameDriver.Start(new() { Setup = new() { RemoteUrl = server.Url, LogUrl = server.Url } });
+        LoopbackServer.Await(game, () => server.Requests.Count >= 3);
+
+        var targets = server.Requests.Select(request => request.Target).ToList();
+        Assert.Equal("/events/selectinfo?appid=GrulkesVsTavren1.9", targets[0]);
+        Assert.Equal([0, 42, 0], DataManager.Instance.WarriorsSkillCD);
+        Assert.All(targets[1..], target => Assert.Matches("^/logstores/log/track\\?(%[0-9a-f]{2}|[=&])+$", target));
+
+        var events = targets[1..].Select(target => target.Split('?')[1].Split('&').Select(Uri.UnescapeDataString).ToList()).ToList();
+        var started = events.Where(pairs => pairs[13] == "event=StartInfo").ToList();
+        Assert.Equal(["data=GameIniit", "data=Sdkinit"], started.Select(pairs => pairs[14]).Order());
+
+        const string Key = "xq90c4fa27b31e6d8f41_QWPLNZ_B";
+        var runId = started[0][2].Split('=')[1];
+        Assert.Equal(
+            [
+                "version=1.4.0", "APIVersion=0.6.0", $"fingerprintId={runId}", "createdAt=69", "loginDays=1", "appVersion=1.9.0",
+                "country=???", "channel=Google", $"appid={Key}", "engine=tavren", "platform=android", "cversion=1.0.0", $"playerId={Key}{runId}",
+            ],
+            started[0][..13]);
+        Assert.DoesNotContain(game.Log.Lines, line => line.Contains("xq90c4", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData("<html>", 200, StoredAnswer, 7)]
+    [InlineData("""{"content":{}}""", 200, "", 1)]
+    [InlineData(StoredAnswer, 500, "", 1)]
+    public void ABadAnswerFallsBackToTheStoredOneOrTheDefaults(string body, int status, string stored, int revives)
+    {
+        using var server = new LoopbackServer(body, status);
+        using var game = GameDriver.AtMenu(new RunOptions { Setup = new() { RemoteUrl = server.Url } }.With("RemoteSettingConfig", stored));
+        LoopbackServer.Await(game, () => DataManager.Instance.RemoteError);
+        Assert.Equal((revives, stored), (DataManager.Instance.RemoteConfig.DoorRebornMaxCount, Preferences.GetString("RemoteSettingConfig")));
+    }
+
+    [Fact]
+    public void ASilentServerHoldsUpNothingAndTheStoredAnswerServesMeanwhile()
+    {
+        using var server = new LoopbackServer(body: null);
+        using var game = GameDriver.AtMenu(new RunOptions { Setup = new() { RemoteUrl = server.Url } }.With("RemoteSettingConfig", StoredAnswer));
+        LoopbackServer.Await(game, () => !server.Requests.IsEmpty);
+        game.EnterMatch(GameManager.GameModes.MultiPlayer);
+        Assert.Equal((7, false), (DataManager.Instance.RemoteConfig.DoorRebornMaxCount, DataManager.Instance.RemoteError));
+    }
+
+    [Theory]
+    [InlineData(1, 1, 0, 1)]
+    [InlineData(1, 0, 1, 0)]
+    [InlineData(1, -1, 1, 1)]
+    [InlineData(0, 1, 0, 0)]
+    public void AGroupIsKeptOnlyWhenTheServerSaysSo(int keep, int stored, int probability, int group)
+    {
+        using var server = new LoopbackServer(
+            $$"""{"content":{"bannerConfig":{"KeepLocalControl":{{keep}},"MoreInterstitialAdProbability":{{probability}} } } }""");
+        var host = new ScriptedHost();
+        using var game = GameDriver.AtMenu(host.Hosting(new RunOptions { Setup = new() { RemoteUrl = server.Url } }.With("MoreInterstitialAd", stored)));
+        LoopbackServer.Await(game, () => host.Events.Contains(("StartInfo", "GameIniit")));
+        Assert.Equal((group, ("Test", "test")), (Preferences.GetInt("MoreInterstitialAd"), host.Events[0]));
+    }
+}
