@@ -106,13 +106,7 @@ public sealed partial class BuildingListPopup : Component
     private void SelectTag(int tag)
     {
         tagSelect = tag;
-        foreach (var tab in Tags.Children)
-        {
-            var isSelected = tab.SiblingIndex == tag;
-            tab.Get<Button>().Interactable = !isSelected;
-            tab.Child("Image").SetActive(!isSelected);
-            tab.Child("Select").SetActive(isSelected);
-        }
+        Tabs.Select(Tags, tag);
     }
 
     private void Resize(bool isBuilt)

@@ -47,13 +47,7 @@ public sealed class ShopPopup : Popup
     private void TagsMatch(int tag)
     {
         tagSelect = tag;
-        foreach (var tab in Tags.Children)
-        {
-            var isSelected = tab.SiblingIndex == tag;
-            tab.Get<Button>().Interactable = !isSelected;
-            tab.Child("Image").SetActive(!isSelected);
-            tab.Child("Select").SetActive(isSelected);
-        }
+        Tabs.Select(Tags, tag);
     }
 
     private void Buy(BuildingData item, Shop price)

@@ -5,7 +5,7 @@ internal static class ShopScreen
 {
     private const float CardWidth = 900;
 
-    private static readonly string[] TabTerms = ["ShopTabTools", "ShopTabTraps", "ShopTabCharms"];
+    private static readonly string[] TabTerms = ["BuildMenuGadgets", "BuildMenuTraps", "BuildMenuCharms"];
 
     public static Template Template { get; } = new("ShopPopup", Build);
 
