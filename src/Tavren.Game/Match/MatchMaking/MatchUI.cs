@@ -54,8 +54,6 @@ public sealed class MatchUI : Popup
         }
     }
 
-    public Skin RandomSkin(int type) => Rng.Rules.Pick(type == SkinTypes.Hunter ? hunterDatas : playerDatas);
-
     protected override void OnEnable()
     {
         (time, HasReady, isPlayerReady) = (0, 0, false);
@@ -82,6 +80,8 @@ public sealed class MatchUI : Popup
     }
 
     private static string EitherOf(string first, string second) => Rng.Rules.Range(0, 2) == 0 ? first : second;
+
+    private Skin RandomSkin(int type) => Rng.Rules.Pick(type == SkinTypes.Hunter ? hunterDatas : playerDatas);
 
     private void ShowSeconds(int seconds)
     {

@@ -23,12 +23,12 @@ public sealed class CoinsPopup : Popup
     private void Pay()
     {
         DataManager.Instance.Coin += Data.VideoCoin;
-        if (!IsDestroyed)
-        {
-            Hide();
-            GUIManager.Instance.ShowTerm("TipGetCoins", "TipGetCoinNum", Data.VideoCoin);
-        }
 
+        // The video may be answered after the popup, or the whole scene, has been left.
+        if (IsRunning)
+            Hide();
+        if (!IsDestroyed)
+            GUIManager.Instance.ShowTerm("TipGetCoins", "TipGetCoinNum", Data.VideoCoin);
         SocialManager.Instance.LogEventEn(Offer, "Get");
     }
 }

@@ -87,6 +87,10 @@ public sealed class SkinTryPopup : Popup
 
     private void VideoClaim(Skin offered)
     {
+        // Once the match has begun it is too late: its buttons would belong to another skin than its character.
+        if (IsDestroyed)
+            return;
+
         if (offered.type == SkinTypes.Hunter)
             Player.HunterSkinTry = offered.id;
         else

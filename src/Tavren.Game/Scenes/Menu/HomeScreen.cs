@@ -12,20 +12,18 @@ internal sealed class HomeScreen
         this.home = home;
         var character = AddYard();
         AddTitle();
-        Modes = new ModeCards(Place("Modes", new(Anchor.Bottom, 0, 250), new(Anchor.BottomLeft, 730, 350, 1.3f)));
+        Modes = new ModeCards(Place("Modes", new(Anchor.Bottom, 0, 236), new(Anchor.BottomLeft, 690, 325, 1.2f)));
 
-        var startPlace = Place("Start", new(Anchor.Bottom, 0, 570), new(Anchor.BottomRight, -730, 330, 1.7f));
+        var startPlace = Place("Start", new(Anchor.Bottom, 0, 566), new(Anchor.BottomRight, -560, 250, 1.6f));
         start = AddStartButton(startPlace, out var caption);
-        Hand = startPlace.AddHand("HandAnimation", 215, 20);
+        Hand = startPlace.AddHand("HandAnimation", 180, 26);
 
-        var purse = Place("Coins", new(Anchor.TopLeft, 190, -72), new(Anchor.TopLeft, 280, -110, 1.35f));
-        addCoins = purse.AddImage("AddCoinBtn", "Ui/pill", 0, 0, 290, 80).Owner.AsButton();
-        addCoins.Owner.AddImage("Icon", "Icon/gem", -122, 0);
-        addCoins.Owner.AddImage("Plus", "Icon/plus", 112, 0, 68, 68);
-        CoinNum = addCoins.Owner.AddLabel("CoinNum", null, 0, 0, 150, 60, 46);
+        CoinNum = home.AddPurse("AddCoinBtn");
+        addCoins = home.Child("AddCoinBtn").AsButton();
+        addCoins.Owner.AddImage("Plus", "Icon/plus", 108, 0, 60, 60);
 
-        VersionText = home.AddLabel("VersionText", null, -110, 18, 190, 30, 24).Aligned(Anchor.Right).Tinted(Palette.Frost);
-        VersionText.Owner.Pin(Anchor.BottomRight);
+        VersionText = home.AddLabel("VersionText", null, 0, 0, 190, 30, 24).Aligned(Anchor.Right).Tinted(Palette.Frost);
+        VersionText.Owner.Add(new ShapedPlace(new(Anchor.TopRight, -250, -36), new(Anchor.BottomRight, -160, 34, 1.3f)));
 
         home.Add(new MenuShowcase
         {
@@ -53,10 +51,10 @@ internal sealed class HomeScreen
             .AddIconButton("SettingBtn", "Icon/settings", 0, 0, 112).OnClick(menu.SettingClick);
 
         // In a tall window the side buttons leave a gap for the trolls that peer round the inn.
-        AddSideButton("Wheel", "wheel", new(Anchor.Center, -440, 370), new(Anchor.TopRight, -720, -390, 1.5f), menu.WheelBtnClick);
-        AddSideButton("Check", "signIn", new(Anchor.Center, 440, 370), new(Anchor.TopRight, -380, -390, 1.5f), menu.CheckBtnClick);
-        AddSideButton("Role", "wardrobe", new(Anchor.Bottom, -425, 740), new(Anchor.TopLeft, 380, -390, 1.5f), menu.RoleBtnClick);
-        AddSideButton("Shop", "shop", new(Anchor.Bottom, 425, 740), new(Anchor.TopLeft, 720, -390, 1.5f), menu.ShopBtnClick);
+        AddSideButton("Wheel", "wheel", new(Anchor.Center, -410, 392), new(Anchor.TopRight, -640, -390, 1.5f), menu.WheelBtnClick);
+        AddSideButton("Check", "signIn", new(Anchor.Center, 410, 392), new(Anchor.TopRight, -300, -390, 1.5f), menu.CheckBtnClick);
+        AddSideButton("Role", "wardrobe", new(Anchor.Bottom, -420, 580), new(Anchor.TopLeft, 300, -390, 1.5f), menu.RoleBtnClick);
+        AddSideButton("Shop", "shop", new(Anchor.Bottom, 420, 580), new(Anchor.TopLeft, 640, -390, 1.5f), menu.ShopBtnClick);
     }
 
     private static Button AddStartButton(SceneObject place, out Label caption)
@@ -65,8 +63,8 @@ internal sealed class HomeScreen
         pulse.Loop().Punch(pulse, 0.035f, 1.5f);
         pulse.AddImage("Glow", "Effect/glow", 0, 0, 300, 300).Tinted(Palette.Gold.Faded(0.55f)).Owner.LocalScale = new(3, 1.1f);
         var button = pulse.AddButton("StartBtn", Face.Green, null, 0, 0, 560, 180);
-        button.Owner.AddLabel("Text", "MenuStart", 0, 32, 480, 90, 82);
-        caption = button.Owner.AddLabel("Mode", null, 0, -38, 480, 44, Ui.SmallSize).Tinted(Palette.Parchment);
+        button.Owner.AddLabel("Text", "MenuStart", 0, 28, 480, 90, 78);
+        caption = button.Owner.AddLabel("Mode", null, 0, -40, 480, 44, Ui.SmallSize).Tinted(Palette.Parchment);
         return button;
     }
 
@@ -75,7 +73,7 @@ internal sealed class HomeScreen
     private SkeletonView AddYard()
     {
         var inn = InnBackdrop.AddTo(home).Owner;
-        inn.AddImage("Shadow", "Board/shadow", 0, InnBackdrop.YardY + 2, 210, 88);
+        inn.AddImage("Shadow", "Board/shadow", 0, InnBackdrop.YardY + 8, 190, 64);
         var character = inn.AddBox("Character", 0, InnBackdrop.YardY).Add(new SkeletonView { UnitsPerPixel = 0.62f });
         InnBackdrop.AddSnow(inn);
         return character;
@@ -93,9 +91,8 @@ internal sealed class HomeScreen
     private void AddSideButton(string name, string icon, Placement tall, Placement wide, Action onClick)
     {
         var button = Place(name, tall, wide).AddBox(name + "Btn", 0, 0, 180, 200);
-        button.AddImage("Glow", "Effect/glow", 0, 16, 250, 250).Tinted(Palette.Night.Faded(0.7f));
         button.AddImage("Icon", "Menu/" + icon, 0, 20);
-        button.AddImage("Plate", "Ui/pill", 0, -76, 196, 56).Owner.AddLabel("Text", "Menu" + name, 0, 0, 172, 40, Ui.SmallSize);
+        button.AddNamePlate("Menu" + name, -76, 204);
         button.AsButton().OnClick(onClick);
     }
 }

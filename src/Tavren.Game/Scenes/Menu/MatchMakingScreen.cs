@@ -13,7 +13,7 @@ internal static class MatchMakingScreen
         root.Add(new Clip { PlaysOnEnable = true, UsesRealTime = true }).Fade(root, 0, 1, 0.2f);
         InnBackdrop.AddSnow(InnBackdrop.AddTo(root).Tinted(Color.Hex(0x4a4878)).Owner);
         root.AddBox("Heading", 0, 790).AddRibbon("MatchTitle", 700);
-        var clock = root.AddImage("Clock", "Ui/pill", 0, 660, 380, 72).Owner.AddLabel("Text", "MatchWaited", 0, 0, 340, 50, 36);
+        var clock = root.AddImage("Clock", "Ui/pill", 0, 672, 380, 72).Owner.AddLabel("Text", "MatchWaited", 0, 0, 340, 50, 36);
 
         var duel = root.Layer("SinglePlayer");
         duel.AddRays(0, 40, 900);
@@ -22,10 +22,10 @@ internal static class MatchMakingScreen
 
         var crowd = root.Layer("MultiPlayer");
         crowd.AddRays(0, 400, 760);
-        crowd.AddImage("Versus", "Ui/versus", 0, 110, 170, 170);
+        crowd.AddImage("Versus", "Ui/versus", 0, 116, 190, 190);
         crowd.AddLabel("Waiting", "MatchWaiting", 0, ReadyY, 520, 100).Tinted(Palette.Snow);
         var crowdReady = crowd.AddButton("ReadyButton", Face.Green, "MatchReady", 0, ReadyY, 560, 160);
-        var heads = crowd.AddBox("Heads", 0, -100);
+        var heads = crowd.AddBox("Heads", 0, -110);
 
         var match = root.Add(new MatchUI
         {
@@ -34,7 +34,7 @@ internal static class MatchMakingScreen
             SingleHunterHead = AddHead(duel, "HunterHead", 270, 330, 400, "Hunter"),
             SingleSelfHead = AddHead(duel, "SelfHead", -270, -230, 400, "YOU"),
             MultiPlayer = crowd,
-            HunterHead = AddHead(crowd, "HunterHead", 0, 430, 330, null),
+            HunterHead = AddHead(crowd, "HunterHead", 0, 420, 330, null),
             Heads = [.. Enumerable.Range(0, Seats).Select(seat =>
                 AddHead(heads, $"Head{seat}", ((seat % SeatsARow) - 1) * 320, seat / SeatsARow * -290, 220, null))],
             MultReadyButton = crowdReady.Owner,

@@ -33,13 +33,21 @@ internal static class MenuParts
         public Label AddDetail(string name, float x, float y, float width, float height) =>
             node.AddInk(name, null, x, y, width, height, 32).Aligned(Anchor.TopLeft).Tinted(Color.Hex(0x74482c));
 
-        /// <summary>The player's gems on this panel's top left corner, for a screen that spends them.</summary>
-        public void AddPurse()
+        /// <summary>A name on a dark plate; returns its "Text".</summary>
+        public Label AddNamePlate(string term, float y, float width) =>
+            node.AddImage("Plate", "Ui/pill", 0, y, width, 56).Owner.AddLabel("Text", term, 0, 0, width - 26, 40, Ui.SmallSize);
+
+        /// <summary>The player's gems in this screen's corner; returns the label "CoinNum".</summary>
+        public Label AddPurse(string name)
         {
-            var purse = node.AddImage("Purse", "Ui/pill", 130, 96, 220, 72).Owner.Pin(Anchor.TopLeft);
-            purse.AddImage("Icon", "Icon/gem", -92, 0, 84, 84);
-            purse.Add(new CoinCounter { Text = purse.AddLabel("Text", null, 22, 0, 140, 56, 42) });
+            var purse = node.AddImage(name, "Ui/pill", 0, 0, 290, 76).Owner;
+            purse.Add(new ShapedPlace(new(Anchor.TopLeft, 190, -62), new(Anchor.TopLeft, 280, -110, 1.35f)));
+            purse.AddImage("Icon", "Icon/gem", -122, 0);
+            return purse.AddLabel("CoinNum", null, 0, 0, 150, 60, 46);
         }
+
+        /// <summary>For a popup that spends gems: a purse right over the menu's, which lies in the dark behind it.</summary>
+        public void KeepPurseLit() => node.Add(new CoinCounter { Text = node.AddPurse("Purse") });
     }
 
     extension(Button button)

@@ -4,8 +4,8 @@ namespace Tavren.Game.Scenes;
 internal sealed class ModeCards
 {
     private const int Columns = 4;
-    private const float Width = 250;
-    private const float Height = 196;
+    private const float Width = 240;
+    private const float Height = 188;
     private const int FirstAnnounced = 5;
 
     /// <summary>In the order of the mode numbers.</summary>
@@ -21,6 +21,7 @@ internal sealed class ModeCards
     public ModeCards(SceneObject grid)
     {
         this.grid = grid;
+        grid.AddImage("Board", "Ui/plank", 0, 0, 1076, 462);
         foreach (var (button, key) in All)
         {
             var card = AddCard(button, "Menu/mode" + key);
@@ -32,13 +33,13 @@ internal sealed class ModeCards
         }
 
         var vote = AddCard("OthersBtn", "Ui/buttonWood");
-        vote.AddImage("Icon", "Menu/vote", 0, 22, 140, 140);
+        vote.AddImage("Icon", "Menu/vote", 0, 24, 124, 124);
         AddName(vote, "MenuVote");
 
         var hunterTip = cards[(int)GameManager.GameModes.HunterPlayer].Child("Tip");
         HunterLockText = hunterTip.Get<Label>("Price/Text");
-        HunterLockTipEn = AddHunterHint(hunterTip, "HunterLockTipEn", 28);
-        HunterLockTipZh = AddHunterHint(hunterTip, "HunterLockTipZh", 30);
+        HunterLockTipEn = AddHunterHint(hunterTip, "HunterLockTipEn", 32);
+        HunterLockTipZh = AddHunterHint(hunterTip, "HunterLockTipZh", 34);
     }
 
     /// <summary>The picture and the name of each mode that the start button can start.</summary>
@@ -62,13 +63,12 @@ internal sealed class ModeCards
             card.AsButton().OnClick(handler);
     }
 
-    private static Label AddName(SceneObject card, string term) =>
-        card.AddImage("Plate", "Ui/pill", 0, -74, Width - 8, 56).Owner.AddLabel("Text", term, 0, 0, Width - 34, 40, Ui.SmallSize);
+    private static Label AddName(SceneObject card, string term) => card.AddNamePlate(term, -67, Width);
 
     private static void MarkAnnounced(SceneObject card)
     {
         card.Get<Image>("Picture").Color = Palette.Frost;
-        var stamp = card.AddImage("Soon", "Ui/buttonGrey", -50, 68, 150, 60).Owner;
+        var stamp = card.AddImage("Soon", "Ui/buttonGrey", -40, 60, 150, 60).Owner;
         stamp.LocalRotation = 6;
         stamp.AddLabel("Text", "MenuSoon", 0, 4, 130, 36, 30);
     }
@@ -76,16 +76,17 @@ internal sealed class ModeCards
     private static void AddLockBadge(SceneObject card)
     {
         var tip = card.Layer("Tip");
-        var badge = tip.AddImage("Badge", "Ui/pill", 34, 66, 166, 56).Owner;
-        var price = tip.AddRow("Price", badge.LocalPosition.X, badge.LocalPosition.Y, 44, spacing: 6);
+        tip.AddImage("Shade", "Ui/card").Tinted(Palette.Night.Faded(0.35f)).Owner.Stretch(4, 4, 4, 4);
+        tip.AddImage("Badge", "Ui/buttonBlue", 34, 56, 160, 66);
+        var price = tip.AddRow("Price", 34, 60, 44, spacing: 6);
         price.AddImage("Video", "Icon/video", width: 44, height: 44);
         price.AddLabel("Text", "Free", 0, 0, 0, 0, 32);
-        tip.AddImage("Lock", "Icon/lock", -88, 66, 76, 76);
+        tip.AddImage("Lock", "Icon/lock", -80, 58, 72, 72);
     }
 
     private static SceneObject AddHunterHint(SceneObject tip, string name, float size)
     {
-        var hint = tip.AddLabel(name, "MenuHunterHint", 0, -28, Width - 20, 36, size).Tinted(Palette.Gold);
+        var hint = tip.AddLabel(name, "MenuHunterHint", 0, -14, Width - 20, 40, size);
         hint.Parameters = new TextParameters();
         hint.Parameters.Set("level", Data.UnlockHunterModeLevels - MultiPlayerPopup.LevelIdBase);
         return hint.Owner;
@@ -94,7 +95,7 @@ internal sealed class ModeCards
     private SceneObject AddCard(string name, string picture)
     {
         var (row, column) = Math.DivRem(cards.Count, Columns);
-        var card = grid.AddBox(name, (column - 1.5f) * (Width + 12), (0.5f - row) * (Height + 20), Width, Height);
+        var card = grid.AddBox(name, (column - 1.5f) * (Width + 8), (0.5f - row) * (Height + 10), Width, Height);
         card.AddImage("Picture", picture, 0, 0, Width, Height);
         cards.Add(card);
         return card;

@@ -13,7 +13,7 @@ internal static class ShopScreen
     {
         // Hung by its top edge, so that the tabs stay under the pointer when the panel's height changes.
         var panel = root.AsPopup().AddPanel("BgImage", "MenuShop", 1020, 1200, 600).Pin(Anchor.Center, pivot: Anchor.Top);
-        panel.AddPurse();
+        root.KeepPurseLit();
         var tabs = panel.AddBox("Tags", 0, -135).Pin(Anchor.Top);
         var content = panel.AddBox("Content").Stretch(60, 190, 60, 56).Add(new StackLayout { Spacing = 8 }).Owner;
         var longestTab = Enumerable.Range(0, TabTerms.Length).Max(tag => ShopPopup.ItemsOf(tag).Count);
@@ -40,6 +40,7 @@ internal static class ShopScreen
         var cost = costPanel.AddPrice("CostCoins", "Icon/gem");
         var video = costPanel.AddPrice("Video", "Icon/video", size: 40);
         video.Term = "Free";
+        PriceFace.AddTo(canBuy, costPanel.Child("Video"));
 
         row.Add(new ShopRow
         {

@@ -12,7 +12,7 @@ internal static class SkinTrialScreen
         var panel = root.AddPanel("BGImage", "TrialTitle", 960, 1515, -20);
         var feet = new Vector2(-190, -150);
         var showcase = panel.AddShowcase("RoleStage", -335, CardWidth, 500, feet).Pin(Anchor.Top);
-        showcase.AddLabel("Hint", "TrialHint", 210, -70, 360, 150, 36);
+        showcase.AddLabel("Hint", "TrialHint", 230, -70, 320, 150, 36);
         var claim = panel.AddVideoButton("VideoBtn", "TrialClaim", 0, 240);
         var cancel = panel.AddDeclineButton("CancelBtn", 0, 112);
         claim.Owner.Pin(Anchor.Bottom);
@@ -21,8 +21,8 @@ internal static class SkinTrialScreen
         var popup = root.Add(new SkinTryPopup
         {
             BGImage = panel,
-            spineAnmi = showcase.AddBox("RoleSpine", feet.X, feet.Y).Add(new SkeletonView { UnitsPerPixel = 0.92f }),
-            Name = showcase.AddLabel("Name", null, 210, 90, 360, 150, 62).Tinted(Palette.Gold),
+            spineAnmi = showcase.AddBox("RoleSpine", feet.X, feet.Y).Add(new SkeletonView { UnitsPerPixel = 0.84f }),
+            Name = showcase.AddLabel("Name", null, 230, 90, 320, 150, 58).Tinted(Palette.Gold),
             SkillItems = [.. Enumerable.Range(0, SkillSlots).Select(slot => AddSkillRow(panel, slot))],
             VideoIcon = claim.Owner.Child("Video"),
             CancelBtn = cancel.Owner,

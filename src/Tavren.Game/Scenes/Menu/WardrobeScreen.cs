@@ -7,27 +7,27 @@ internal static class WardrobeScreen
     private const float CardWidth = 900;
 
     /// <summary>The rules give the stage's skeleton a scale of about a hundredth.</summary>
-    private const float StageHolderScale = 92;
+    private const float StageHolderScale = 86;
 
     public static Template Template { get; } = new("SkinPopup", Build);
 
     private static void Build(SceneObject root)
     {
         var panel = root.AsPopup().AddPanel("EmptyBG", "MenuRole", 1020, 1720, -60);
-        panel.AddPurse();
-        var feet = new Vector2(-200, -155);
+        root.KeepPurseLit();
+        var feet = new Vector2(-210, -150);
         var stage = panel.AddShowcase("RoleStage", 425, CardWidth, 510, feet);
         var skeleton = stage.AddBox("RoleShowing", feet.X, feet.Y).Scaled(StageHolderScale).AddBox("RoleSpine").Add<SkeletonView>();
         var tavren = AddTab(panel, "TavrenBtn", "WardrobeTavren", -215);
         var hunter = AddTab(panel, "GrulkesBtn", "WardrobeGrulkes", 215);
-        var choice = panel.AddBox("UseChoiceBtn", 235, 320);
-        var use = choice.AddButton("UseBtn", Face.Green, "WardrobeUse", 0, 0, 360);
+        var choice = panel.AddBox("UseChoiceBtn", 245, 320);
+        var use = choice.AddButton("UseBtn", Face.Green, "WardrobeUse", 0, 0, 340);
         var buy = AddBuyButton(choice);
         var skills = panel.AddBox("SkillCard", 0, -440).AddColumn("SkillGroup", width: CardWidth, spacing: 8);
 
         var popup = root.Add(new SkinPopup
         {
-            roleName = stage.AddLabel("RoleName", null, 235, 100, 380, 160, 64).Tinted(Palette.Gold),
+            roleName = stage.AddLabel("RoleName", null, 245, 100, 340, 160, 60).Tinted(Palette.Gold),
             roleSpine = skeleton,
             rect = panel.AddScrollList("Scroll View", 0, 45, 740, 230, isHorizontal: true, spacing: 4),
             tavrenNorBtn = tavren.Child("NorBtn"),
@@ -60,19 +60,20 @@ internal static class WardrobeScreen
 
     private static Button AddBuyButton(SceneObject choice)
     {
-        var button = choice.AddButton("BuyBtn", Face.Gold, null, 0, 0, 360);
-        AddPrices(button.Owner, "Free", "Free", Ui.ButtonTextSize);
-        button.Owner.AddLabel("DailyLoginText", "MenuCheck", 0, 0, 310, 90, 46);
-        button.Owner.AddLabel("SurvivalModeText", "WardrobeLevelPrize", 0, 0, 310, 90, 46);
+        var button = choice.AddButton("BuyBtn", Face.Gold, null, 0, 0, 340);
+        AddPrices(button, "Free", "Free", Ui.ButtonTextSize);
+        button.Owner.AddLabel("DailyLoginText", "MenuCheck", 0, 0, 296, 90, 46);
+        button.Owner.AddLabel("SurvivalModeText", "WardrobeLevelPrize", 0, 0, 296, 90, 46);
         return button.AsRow();
     }
 
     /// <summary>Both ways to pay, of which the rules show one.</summary>
-    private static void AddPrices(SceneObject button, string videoName, string videoTerm, float size)
+    private static void AddPrices(Button target, string videoName, string videoTerm, float size)
     {
+        var button = target.Owner;
         button.AddImage("Icon", "Icon/gem", width: size * 1.35f, height: size * 1.35f);
         button.AddLabel("Cost", null, 0, 0, 0, 0, size);
-        button.AddImage("Video", "Icon/video", width: size * 1.35f, height: size * 1.35f);
+        PriceFace.AddTo(target, button.AddImage("Video", "Icon/video", width: size * 1.35f, height: size * 1.35f).Owner);
         button.AddLabel(videoName, videoTerm, 0, 0, 0, 0, size);
     }
 
@@ -92,7 +93,7 @@ internal static class WardrobeScreen
         var info = card.AddImage("SkillInfo", "Ui/card").Owner.Stretch().Hidden();
         var (icon, name, detail) = info.AddSkillText("SkillIMG", CardWidth, 500);
         var obtain = info.AddButton("ObtainBtn", Face.Gold, null, 330, 0, 206, 108);
-        AddPrices(obtain.Owner, "ObtainText", "Obtain", Ui.BodySize);
+        AddPrices(obtain, "ObtainText", "Obtain", Ui.BodySize);
         return new SkillCardItem
         {
             skillInfo = info,

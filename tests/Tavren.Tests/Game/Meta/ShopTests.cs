@@ -39,8 +39,20 @@ public class ShopTests
         Assert.Equal((3, stock), (Player.Coin, Player.ShopData.GetValueOrDefault(DoorMender)));
 
         game.Press("VideoBtn");
-        Assert.Equal("8", game.TextOf("Purse/Text"));
+        Assert.Equal("8", game.TextOf("Purse/CoinNum"));
         Assert.True(game.CanTap("Item0/CanBuy"));
+    }
+
+    [Fact]
+    public void LateFreeCoinsArePaidWithoutReopeningTheShop()
+    {
+        var host = new ScriptedHost();
+        using var game = GameDriver.AtMenu(host.Hosting());
+        game.Press("ShopBtn", "Item0/CantBuy", "VideoBtn");
+        game.Advance(3);
+        game.Press("CancelBtn", "CloseBtn");
+        host.Listener.GiveReward();
+        Assert.Equal(("5", false), (game.TextOf("CoinNum"), game.IsShown("ShopPopup")));
     }
 
     [Fact]

@@ -163,6 +163,17 @@ public class WardrobeTests
     }
 
     [Fact]
+    public void ATrialGrantedAfterTheMatchBeganDoesNotSwapTheSkin()
+    {
+        var host = new ScriptedHost();
+        using var game = GameDriver.AtMenu(host.Hosting());
+        game.Press("SinglePlayerBtn", "VideoBtn", "CancelBtn");
+        game.ReadyUp();
+        host.Listener.GiveReward();
+        Assert.Equal(Hedgehog, Player.PlayerSkin);
+    }
+
+    [Fact]
     public void WithEverySkinOwnedThereIsNoTrial()
     {
         using var game = GameDriver.AtMenu();
