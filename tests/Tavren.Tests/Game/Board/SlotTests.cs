@@ -156,6 +156,32 @@ public sealed class SlotTests
     }
 
     [Fact]
+    public void Clockwork_and_lodestone_shorten_the_interval_and_the_coin_press_pays_the_level_a_shot()
+    {
+        const int CoinPress = 6004, Clockwork = 6010, Lodestone = 6011;
+        using var game = Asleep();
+        var floors = RoomAt(0).FloorGrounds;
+        var slot = floors[0].Put(Tower + 2);
+        floors[1].Put(Clockwork);
+        floors[2].Put(Lodestone);
+        RoomAt(0).BedGround.DoDizzy(100);
+        game.Settle();
+        var tower = slot.Owner.FirstInChildren<AbilityTower>()!;
+        var (clockwork, lodestone) = (Purse.Building(Clockwork).skillBuild!, Purse.Building(Lodestone).skillBuild!);
+        Assert.Equal(clockwork.attackSpeedTime, tower.attackSpeedTime);
+
+        var hunter = game.Dummy(floors[^1].Owner.Position);
+        game.Until(() => hunter.Health.Ratio < 1);
+        var nearness = 1 - (slot.Owner.DistanceTo(hunter.Owner) / CellSize / lodestone.range);
+        Assert.Equal(clockwork.attackSpeedTime * (1 - (lodestone.attackSpeedTime * nearness)), tower.attackSpeedTime, 0.001f);
+
+        floors[3].Put(CoinPress);
+        var before = Purse.Gold;
+        game.Until(() => Purse.Gold > before, 2);
+        Assert.Equal(3 + GameManager.Instance.PlayerController!.AddGold, Purse.Gold - before);
+    }
+
+    [Fact]
     public void A_kill_in_a_multi_player_match_pays_the_towers_owner()
     {
         using var game = GameDriver.InMatch(GameModes.MultiPlayer);
