@@ -9,9 +9,9 @@ internal static class AilmentEffects
     {
         var stage = Wearable(effect, "freeze");
         stage.Shine("glow", 2, Palette.Power.Faded(0.35f)).Throb(0.15f, 1.2f);
-        stage.Decal("iceBlock", 0.62f, 0.85f, new(0, -0.42f));
-        stage.Decal("iceBlock", 0.42f, 0.9f, new(-0.42f, -0.48f)).LocalRotation = 16;
-        stage.Decal("iceBlock", 0.36f, 0.9f, new(0.42f, -0.5f)).LocalRotation = -14;
+        stage.Decal("iceBlock", 0.52f, 0.85f, new(0, -0.5f));
+        stage.Decal("iceBlock", 0.42f, 0.9f, new(-0.4f, -0.52f)).LocalRotation = 16;
+        stage.Decal("iceBlock", 0.36f, 0.9f, new(0.4f, -0.54f)).LocalRotation = -14;
         stage.Emit(new Sparks
         {
             Sprite = Art("snowflake"), IsStream = true, Count = 6, Life = 1.3f, Speed = 0.7f, Direction = 180, Spread = 30,

@@ -28,12 +28,12 @@ internal static class HunterSkillEffects
         var stage = effect.Stage(Chest - new Vector2(0, 0.25f));
         var crosses = stage.Emit(new Sparks
         {
-            Sprite = Art("healCross"), Count = 8, Life = HealSeconds, Speed = 1.2f, Spread = 30,
-            Source = new(1.2f, 0.8f), StartSize = 0.44f, EndSize = 0.28f,
+            Sprite = Art("healCross"), Count = 7, Life = HealSeconds, Speed = 1.3f, Spread = 70,
+            Source = new(1.5f, 0.9f), StartSize = 0.4f, EndSize = 0.28f,
         }, at: new(0, -0.2f));
         effect.Add<Feedback>()
             .SoundFrom(effect, "heal")
-            .Ripple(stage.Shine("glow", 3, Palette.Yes), 0.9f)
+            .Ripple(stage.Shine("glow", 3, Palette.Yes.Faded(0.6f)), 0.9f)
             .Ripple(stage.Shine("ring", 2.2f, Palette.Yes), 0.7f)
             .Burst(crosses)
             .ThenSwitchOff(HealSeconds);
@@ -44,13 +44,13 @@ internal static class HunterSkillEffects
     {
         var clouds = new Sparks
         {
-            Sprite = Art("fog"), Color = Color.White.Faded(0.6f), IsStream = true, Count = 9, Life = 2.2f, Speed = 0.4f,
-            Source = new(0.9f, 0.3f), StartSize = 0.55f, EndSize = 1.05f, Spin = 10,
+            Sprite = Art("fog"), Color = Color.White.Faded(0.9f), IsStream = true, Count = 14, Life = 2.2f, Speed = 0.35f,
+            Source = new(1.3f, 0.4f), StartSize = 0.6f, EndSize = 1.05f, Spin = 10,
         };
         effect.Emit(clouds).Layer = Layers.Buildings;
         effect.Emit(new Sparks
         {
-            Sprite = Art("fog"), Color = Color.White.Faded(0.55f), IsStream = true, Count = 4, Life = 1.6f, Speed = 0.5f,
+            Sprite = Art("fog"), Color = Color.White.Faded(0.7f), IsStream = true, Count = 4, Life = 1.6f, Speed = 0.5f,
             Spread = 60, Source = new(1, 0.1f), StartSize = 0.3f, EndSize = 0.55f,
         });
         effect.Add<Feedback>().Punch(effect, 0.25f, 0.5f);

@@ -18,12 +18,12 @@ internal static class ShotEffects
 
     private static void MagicBullet(SceneObject bullet, string art, Color color)
     {
-        bullet.Shine("glow", 1.1f, color.Faded(0.7f)).Throb(0.25f, 0.15f);
+        bullet.Shine("glow", 1.1f, color.Faded(0.4f)).Throb(0.25f, 0.15f);
         var image = bullet.Decal(art, 0.6f);
         image.Get<SpriteView>().Order = 1;
         image.Emit(new Sparks
         {
-            Sprite = Art("spark"), Color = color, IsStream = true, IsAdditive = true, Count = 12, Life = 0.22f,
+            Sprite = Art("spark"), Color = color, IsStream = true, Count = 12, Life = 0.22f,
             Speed = 6, Direction = 180, Spread = 12, StartSize = 0.45f, EndSize = 0.12f,
         });
         bullet.Add(new Bullet { Image = image.Get<SpriteView>() });
@@ -35,14 +35,14 @@ internal static class ShotEffects
         var stage = hit.Stage(Chest / 2);
         var pieces = stage.Emit(new Sparks
         {
-            Sprite = Art(debris), Count = 9, Life = HitSeconds, Speed = 3, Gravity = new(0, -4),
+            Sprite = Art(debris), Count = 9, Life = HitSeconds, Speed = 4, Gravity = new(0, -4),
             StartSize = 0.36f, EndSize = 0.14f, Spin = 180,
         });
         hit.Add<Feedback>()
             .SoundFrom(hit, sound)
-            .Ripple(stage.Shine("glow", 2.6f, color), 0.35f)
+            .Ripple(stage.Shine("glow", 2.6f, color.Faded(0.4f)), 0.35f)
             .Ripple(stage.Shine("ring", 1.9f, color), 0.4f)
-            .Ripple(stage.Shine("burst", 1.6f, Color.Lerp(color, Color.White, 0.5f)), 0.22f)
+            .Ripple(stage.Shine("burst", 1.6f, color), 0.22f)
             .Burst(pieces)
             .ThenSwitchOff(HitSeconds);
     }

@@ -33,7 +33,7 @@ public sealed class OwnEffect(string path)
         warmUp = owner.StartRoutine(WarmUp(Effect));
     }
 
-    public void Show() => ShowAt(Effect?.Parent?.Position + Rest ?? default);
+    public void Show() => ShowAt((Effect?.Parent?.Position ?? default) + Rest);
 
     public void ShowAt(Vector2 position)
     {
