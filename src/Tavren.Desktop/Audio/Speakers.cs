@@ -37,7 +37,6 @@ internal sealed class Speakers : ISoundOutput, IDisposable
             return;
         }
 
-        Task.Factory.StartNew(RenderAll, TaskCreationOptions.LongRunning);
         Task.Factory.StartNew(FollowOrders, TaskCreationOptions.LongRunning);
         SetPaused(false);
     }
@@ -76,8 +75,15 @@ internal sealed class Speakers : ISoundOutput, IDisposable
 
     private void FollowOrders()
     {
+        Task? rendering = null;
         foreach (var order in orders.GetConsumingEnumerable())
+        {
             order();
+
+            // Until something has been played the art is still loading, and needs the processor more.
+            if (!sounds.IsEmpty)
+                rendering ??= Task.Run(RenderAll);
+        }
     }
 
     private void RenderAll()

@@ -11,8 +11,8 @@ internal sealed class Atlas(GraphicsDevice device, float canvasScale) : IDisposa
     /// <summary>A picture as large as this is a backdrop: it gets a page of its own, and costs one draw call.</summary>
     private const int LargestShared = 900 * 900;
 
-    /// <summary>Room for all the art at the window's detail, and half as much again for glyphs and sharper copies.</summary>
-    private readonly int pageHeight = 512 * Math.Clamp((int)MathF.Ceiling(14 * canvasScale), 6, 16);
+    /// <summary>Room for all the art at the window's detail, and a third as much again for glyphs and sharper copies.</summary>
+    private readonly int firstPageHeight = 512 * Math.Clamp((int)MathF.Round(16 * canvasScale) - 2, 6, 16);
 
     private readonly List<Texture2D> pages = [];
 
@@ -47,10 +47,11 @@ internal sealed class Atlas(GraphicsDevice device, float canvasScale) : IDisposa
     {
         var columns = (width + ColumnWidth - 1) / ColumnWidth;
         var (column, top) = HighestRoom(columns);
-        if (openPage is null || top + height > pageHeight)
+        if (openPage is null || top + height > openPage.Height)
         {
             Array.Clear(filled);
-            (openPage, column, top) = (AddPage(PageWidth, pageHeight), 0, 0);
+            var pageHeight = openPage is null ? firstPageHeight : firstPageHeight / 2;
+            (openPage, column, top) = (AddPage(PageWidth, Math.Max(pageHeight, height)), 0, 0);
         }
 
         filled.AsSpan(column, columns).Fill(top + height);

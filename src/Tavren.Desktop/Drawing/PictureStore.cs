@@ -23,7 +23,8 @@ public sealed class PictureStore
     private const int LongestSide = 4000;
     private const int BackdropSide = 1024;
 
-    private static readonly TimeSpan UploadBudget = TimeSpan.FromMilliseconds(12);
+    private static readonly TimeSpan UploadBudget = TimeSpan.FromMilliseconds(8);
+    private static readonly TimeSpan LoadingUploadBudget = TimeSpan.FromMilliseconds(30);
 
     private readonly ContentFolder content;
     private readonly Dictionary<(Sprite Sprite, int Copy), Region?> regions = [];
@@ -55,12 +56,14 @@ public sealed class PictureStore
             throw preload.Exception;
 
         var start = Stopwatch.GetTimestamp();
-        while (Stopwatch.GetElapsedTime(start) < UploadBudget && finished.TryDequeue(out var done))
+        var budget = Progress < 1 ? LoadingUploadBudget : UploadBudget;
+        while (Stopwatch.GetElapsedTime(start) < budget && finished.TryDequeue(out var done))
         {
             if (done.Fault is not null)
                 Log.Error($"The picture {done.Sprite}", done.Fault);
             regions[(done.Sprite, done.Copy)] = done.Raster is null ? null : atlas.Add(done.Raster);
-            arrivals++;
+            if (++arrivals == preloadCount)
+                Task.Run(Heap.Shrink);
         }
     }
 

@@ -2,7 +2,7 @@ namespace Tavren.Engine.Audio;
 
 /// <summary>A rendered sound: mono, from -1 to 1.</summary>
 /// <param name="Variety">Semitones by which each playing may stray.</param>
-public sealed record Samples(float[] Values, float Variety)
+public sealed record Samples(ReadOnlyMemory<float> Values, float Variety)
 {
     public const int Rate = 32000;
 

@@ -9,18 +9,22 @@ internal static class Synthesiser
     public static Samples Render(SoundFile file)
     {
         var end = file.Layers.Max(layer => layer.Schedule().Last().Time + layer.Length);
-        var mix = new float[Samples.Count(end + (file.Room > 0 ? Reverb.TailSeconds : 0)) + 1];
+        end = Math.Max(end + (file.Room > 0 ? Reverb.TailSeconds : 0), file.Loop ?? 0);
+        var mix = new float[Samples.Count(end) + 1];
         foreach (var layer in file.Layers)
             Play(layer, mix);
         if (file.Room > 0)
             Reverb.Add(mix, file.Room);
-        if (file.Loop is { } seconds)
-            mix = WrapAround(mix, Samples.Count(seconds));
 
-        var gain = file.Peak / mix.Max(MathF.Abs);
-        foreach (ref var sample in mix.AsSpan())
+        var length = file.Loop is { } seconds ? Samples.Count(seconds) : mix.Length;
+        for (var i = length; i < mix.Length; i++)
+            mix[i % length] += mix[i];
+
+        var sound = new ArraySegment<float>(mix, 0, length);
+        var gain = file.Peak / sound.Max(MathF.Abs);
+        foreach (ref var sample in sound.AsSpan())
             sample *= gain;
-        return new Samples(mix, file.Variety);
+        return new Samples(sound, file.Variety);
     }
 
     private static void Play(SoundLayer layer, float[] mix)
@@ -53,12 +57,4 @@ internal static class Synthesiser
     }
 
     private static float Rise(float share) => share >= 1 ? 1 : share * share * (3 - (2 * share));
-
-    private static float[] WrapAround(float[] mix, int length)
-    {
-        var loop = new float[length];
-        for (var i = 0; i < mix.Length; i++)
-            loop[i % length] += mix[i];
-        return loop;
-    }
 }

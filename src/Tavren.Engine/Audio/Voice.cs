@@ -18,7 +18,7 @@ internal sealed class Voice(Samples sound, SoundTrack track, float volume, float
 
     public void AddTo(Span<float> buffer)
     {
-        var values = sound.Values;
+        var values = sound.Values.Span;
         for (var i = 0; i < buffer.Length && !IsOver; i++)
         {
             var index = (int)position;

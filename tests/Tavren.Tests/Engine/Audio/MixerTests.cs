@@ -4,7 +4,7 @@ public sealed class MixerTests
 {
     private const int FramesPerSecond = 50;
 
-    private static readonly Samples Hum = new([.. Enumerable.Repeat(0.5f, Samples.Rate / 2)], Variety: 0);
+    private static readonly Samples Hum = new(Enumerable.Repeat(0.5f, Samples.Rate / 2).ToArray(), Variety: 0);
 
     [Theory]
     [InlineData(0)]

@@ -10,7 +10,7 @@ public sealed class SynthesiserTests
     [MemberData(nameof(Effects))]
     public void An_effect_is_heard_and_neither_clips_nor_clicks(string name)
     {
-        var values = Samples.Of(Content, name).Values;
+        var values = Samples.Of(Content, name).Values.ToArray();
 
         Assert.InRange(values.Max(MathF.Abs), 0.1f, 0.7f);
         Assert.InRange(values.Length, Samples.Rate / 20, Samples.Rate * 4);
@@ -23,7 +23,7 @@ public sealed class SynthesiserTests
     [InlineData("musicMatch")]
     public void Music_runs_for_half_a_minute_and_joins_without_a_jump_or_a_gap(string name)
     {
-        var values = Samples.Of(Content, name).Values;
+        var values = Samples.Of(Content, name).Values.ToArray();
         float[] join = [.. values[^200..], .. values[..3]];
         var bends = join[2..].Select((sample, i) => MathF.Abs(sample - (2 * join[i + 1]) + join[i])).ToArray();
 
