@@ -2,7 +2,7 @@ namespace Tavren.Game.Hud;
 
 public static class Tabs
 {
-    /// <summary>Lights one of a row of tab buttons, each with the faces "Image" and "Select", and lets only the others be pressed.</summary>
+    /// <summary>Lights one of a row of tabs, each with the faces "Image" and "Select"; only the others can be pressed.</summary>
     public static void Select(SceneObject row, int index)
     {
         foreach (var tab in row.Children)

@@ -2,7 +2,7 @@ using static Tavren.Game.Match.GameManager;
 
 namespace Tavren.Game.Match;
 
-/// <summary>A staged match-making: draws the bots of the coming match, lets them arrive, and loads the map when all are ready.</summary>
+/// <summary>A staged match-making: draws the match's bots, lets them arrive, and loads the map when all are ready.</summary>
 public sealed class MatchUI : Popup
 {
     private const float TimeLimit = 30;

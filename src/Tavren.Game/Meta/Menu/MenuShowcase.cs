@@ -1,6 +1,6 @@
 namespace Tavren.Game.Meta;
 
-/// <summary>Keeps the menu's picture true to the player's choices: who stands in the yard, and what each button will start.</summary>
+/// <summary>Keeps the menu true to the player's choices: who stands in the yard, and what each button starts.</summary>
 public sealed class MenuShowcase : Component
 {
     private const int SwappableModes = 2;

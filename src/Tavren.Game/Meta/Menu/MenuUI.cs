@@ -1,6 +1,6 @@
 namespace Tavren.Game.Meta;
 
-/// <summary>The main menu: the daily reset, the start-up popups and the side buttons. Starting a mode is in its own file.</summary>
+/// <summary>The main menu: the daily reset, the start-up popups, the side buttons and the start of each mode.</summary>
 public sealed partial class MenuUI : Component
 {
     private const int SignInDays = 7;

@@ -7,6 +7,8 @@ public sealed class SkinPopupOld : Popup
     private const string UnknownName = "???????";
     private const string UnknownDetail = "?????????????????????";
 
+    private static readonly Color Greyed = new(0.5f, 0.5f, 0.5f);
+
     private List<Skin> skins = [];
     private int page;
     private Skin? selected;
@@ -73,7 +75,7 @@ public sealed class SkinPopupOld : Popup
 
         BottomBtn.Interactable = !IsWorn(skin);
         BottomBtn.Clicked.SetListener(() => BottomClick(skin));
-        BottomBtn.Owner.Child("Use").SetActive(skin.IsOwned()).Look.Tint = IsWorn(skin) ? new Color(0.5f, 0.5f, 0.5f) : Color.White;
+        BottomBtn.Owner.Child("Use").SetActive(skin.IsOwned()).Look.Tint = IsWorn(skin) ? Greyed : Color.White;
         var costPanel = BottomBtn.Owner.Child("CostPanel").SetActive(!skin.IsOwned());
         costPanel.Child("Video").SetActive(true);
         costPanel.Child("CostCoins").SetActive(false);

@@ -53,5 +53,6 @@ internal static class Wardrobe
         return Player.MatchSkinSkillHas(skin.id, slot);
     }
 
-    public static void ShowNeedTip(Skin needed) => GUIManager.Instance.ShowTerm("TipNeedSkin", "TipNeedSkinName", needed.LocalName());
+    public static void ShowNeedTip(Skin needed) =>
+        GUIManager.Instance.ShowTerm("TipNeedSkin", "TipNeedSkinName", needed.LocalName());
 }

@@ -1,6 +1,6 @@
 namespace Tavren.Game.Scenes;
 
-/// <summary>What the menu shows with no popup open: the inn, its sign, the player's character and the buttons around them.</summary>
+/// <summary>The menu with no popup open: the inn, its sign, the player's character and the buttons around them.</summary>
 internal sealed class HomeScreen
 {
     private readonly SceneObject home;
@@ -51,10 +51,14 @@ internal sealed class HomeScreen
             .AddIconButton("SettingBtn", "Icon/settings", 0, 0, 112).OnClick(menu.SettingClick);
 
         // In a tall window the side buttons leave a gap for the trolls that peer round the inn.
-        AddSideButton("Wheel", "wheel", new(Anchor.Center, -410, 392), new(Anchor.TopRight, -640, -390, 1.5f), menu.WheelBtnClick);
-        AddSideButton("Check", "signIn", new(Anchor.Center, 410, 392), new(Anchor.TopRight, -300, -390, 1.5f), menu.CheckBtnClick);
-        AddSideButton("Role", "wardrobe", new(Anchor.Bottom, -420, 580), new(Anchor.TopLeft, 300, -390, 1.5f), menu.RoleBtnClick);
-        AddSideButton("Shop", "shop", new(Anchor.Bottom, 420, 580), new(Anchor.TopLeft, 640, -390, 1.5f), menu.ShopBtnClick);
+        AddSideButton("Wheel", "wheel", menu.WheelBtnClick,
+            new(Anchor.Center, -410, 392), new(Anchor.TopRight, -640, -390, 1.5f));
+        AddSideButton("Check", "signIn", menu.CheckBtnClick,
+            new(Anchor.Center, 410, 392), new(Anchor.TopRight, -300, -390, 1.5f));
+        AddSideButton("Role", "wardrobe", menu.RoleBtnClick,
+            new(Anchor.Bottom, -420, 580), new(Anchor.TopLeft, 300, -390, 1.5f));
+        AddSideButton("Shop", "shop", menu.ShopBtnClick,
+            new(Anchor.Bottom, 420, 580), new(Anchor.TopLeft, 640, -390, 1.5f));
     }
 
     private static Button AddStartButton(SceneObject place, out Label caption)
@@ -68,7 +72,8 @@ internal sealed class HomeScreen
         return button;
     }
 
-    private SceneObject Place(string name, Placement tall, Placement wide) => home.AddBox(name).Add(new ShapedPlace(tall, wide)).Owner;
+    private SceneObject Place(string name, Placement tall, Placement wide) =>
+        home.AddBox(name).Add(new ShapedPlace(tall, wide)).Owner;
 
     private SkeletonView AddYard()
     {
@@ -88,7 +93,7 @@ internal sealed class HomeScreen
         sign.AddLabel("Text", "GameTitle", 0, -25, 740, 110, 100).Tinted(Palette.Gold);
     }
 
-    private void AddSideButton(string name, string icon, Placement tall, Placement wide, Action onClick)
+    private void AddSideButton(string name, string icon, Action onClick, Placement tall, Placement wide)
     {
         var button = Place(name, tall, wide).AddBox(name + "Btn", 0, 0, 180, 200);
         button.AddImage("Icon", "Menu/" + icon, 0, 20);

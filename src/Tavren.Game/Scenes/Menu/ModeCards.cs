@@ -44,7 +44,8 @@ internal sealed class ModeCards
 
     /// <summary>The picture and the name of each mode that the start button can start.</summary>
     public static IReadOnlyList<(Sprite Picture, string Term)> Startable =>
-        [.. All[..(int)GameManager.GameModes.HunterPK].Select(mode => (Assets.Sprite("Menu/mode" + mode.Key), "MenuMode" + mode.Key))];
+        [.. All[..(int)GameManager.GameModes.HunterPK]
+            .Select(mode => (Assets.Sprite("Menu/mode" + mode.Key), "MenuMode" + mode.Key))];
 
     public IReadOnlyList<SceneObject> Lockable => cards[..FirstAnnounced];
     public List<(Image Picture, Label Name)> Faces { get; } = [];

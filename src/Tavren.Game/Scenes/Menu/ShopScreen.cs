@@ -30,7 +30,7 @@ internal static class ShopScreen
     {
         var row = content.AddImage($"Item{content.Children.Count}", "Ui/card", 0, 0, CardWidth, 182).Owner;
         var icon = row.AddImage("Icon", null, -362, 0, 146, 146);
-        var count = icon.Owner.AddImage("NumBg", "Ui/roundShade", 56, -52, 58, 58).Owner.AddLabel("Count", null, 0, 0, 54, 44, 34);
+        var badge = icon.Owner.AddImage("NumBg", "Ui/roundShade", 56, -52, 58, 58).Owner;
         var stock = icon.Owner.AddRow("Possess", 690, 58, 40);
         stock.AddInk("Text", "ShopStock", 0, 0, 0, 0, 30);
 
@@ -47,7 +47,7 @@ internal static class ShopScreen
             Name = row.AddInk("Name", null, -30, 54, 480, 50, 42).Aligned(Anchor.Left),
             Detail = row.AddDetail("Detail", -30, -27, 480, 106),
             Icon = icon,
-            Count = count,
+            Count = badge.AddLabel("Count", null, 0, 0, 54, 44, Ui.SmallSize),
             PossessNum = stock.AddInk("PossessNum", null, 0, 0, 0, 0, 32),
             CanBuy = canBuy,
             CantBuy = cantBuy,

@@ -1,6 +1,6 @@
 namespace Tavren.Game.Scenes;
 
-/// <summary>The offer to borrow a character for one match. The rules set the panel's height, so its parts hang from its ends.</summary>
+/// <summary>A character on loan for a match. The rules set the panel's height, so its parts hang from its ends.</summary>
 internal static class SkinTrialScreen
 {
     private const int SkillSlots = 4;

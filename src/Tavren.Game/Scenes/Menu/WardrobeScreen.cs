@@ -17,7 +17,7 @@ internal static class WardrobeScreen
         root.KeepPurseLit();
         var feet = new Vector2(-210, -150);
         var stage = panel.AddShowcase("RoleStage", 425, CardWidth, 510, feet);
-        var skeleton = stage.AddBox("RoleShowing", feet.X, feet.Y).Scaled(StageHolderScale).AddBox("RoleSpine").Add<SkeletonView>();
+        var holder = stage.AddBox("RoleShowing", feet.X, feet.Y).Scaled(StageHolderScale);
         var tavren = AddTab(panel, "TavrenBtn", "WardrobeTavren", -215);
         var hunter = AddTab(panel, "GrulkesBtn", "WardrobeGrulkes", 215);
         var choice = panel.AddBox("UseChoiceBtn", 245, 320);
@@ -28,7 +28,7 @@ internal static class WardrobeScreen
         var popup = root.Add(new SkinPopup
         {
             roleName = stage.AddLabel("RoleName", null, 245, 100, 340, 160, 60).Tinted(Palette.Gold),
-            roleSpine = skeleton,
+            roleSpine = holder.AddBox("RoleSpine").Add<SkeletonView>(),
             rect = panel.AddScrollList("Scroll View", 0, 45, 740, 230, isHorizontal: true, spacing: 4),
             tavrenNorBtn = tavren.Child("NorBtn"),
             tavrenSelBtn = tavren.Child("SelectBtn"),

@@ -8,9 +8,9 @@ public class MenuTests
     private static readonly (string Button, string Popup, string WayOut)[] Popups =
     [
         ("RoleBtn", "SkinPopup", "CloseBtn"), ("ShopBtn", "ShopPopup", "CloseBtn"), ("WheelBtn", "LuckyWheelPopup", "CloseBtn"),
-        ("CheckBtn", "CheckPopup", "CloseBtn"), ("OthersBtn", "NewModePopup", "CloseBtn"), ("AddCoinBtn", "CoinsPopup", "CancelBtn"),
+        ("CheckBtn", "CheckPopup", "CloseBtn"), ("OthersBtn", "NewModePopup", "CloseBtn"),
         ("SettingBtn", "SettingPopup", "CloseBtn"), ("StartBtn", "MultiPlayerPopup", "CloseBtn"),
-        ("SinglePlayerBtn", "SkinTryPopup", "CancelBtn"),
+        ("AddCoinBtn", "CoinsPopup", "CancelBtn"), ("SinglePlayerBtn", "SkinTryPopup", "CancelBtn"),
     ];
 
     [Theory]
@@ -59,7 +59,8 @@ public class MenuTests
     {
         using var game = GameDriver.AtMenu(new RunOptions()
             .With("LastDay", lastDay).With("HasCheck", 1).With("LuckyWheelFreeTimes", 0).With("LuckyWheelVideoTimes", 3));
-        Assert.Equal((hasCheck, freeSpins, videoSpins), (Player.HasCheck, Player.LuckyWheelFreeTimes, Player.LuckyWheelVideoTimes));
+        Assert.Equal(hasCheck, Player.HasCheck);
+        Assert.Equal((freeSpins, videoSpins), (Player.LuckyWheelFreeTimes, Player.LuckyWheelVideoTimes));
     }
 
     [Fact]

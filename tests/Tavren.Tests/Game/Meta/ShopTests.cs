@@ -22,10 +22,9 @@ public class ShopTests
         using var again = GameDriver.AtMenu(new() { DataDirectory = folder.Path });
         Assert.Equal("0", again.TextOf("CoinNum"));
         again.PlaySoloWithoutTrial();
-        GUIManager.Instance.ShowBuildingListPopup(true).Show(Scene.First<Room>()!.FloorGrounds[0], _ => { }, () => { });
-        again.Settle();
+        again.OpenSlot(again.SkipToBed().FloorGrounds[0]);
         again.Press("Tag1");
-        var row = Scene.All<BuildingListItem>().Single(item => item.Name.Text == "Door Mender");
+        var row = again.MenuRows().Single(item => item.Name.Text == "Door Mender");
         Assert.Equal((stock + 1).ToText(), row.Count.Text);
     }
 

@@ -163,6 +163,18 @@ public class WardrobeTests
     }
 
     [Fact]
+    public void ATriedHunterIsThePlayersHunter()
+    {
+        using var game = GameDriver.AtMenu(new RunOptions().With("MenuLockList", "1,1,1"));
+        game.Press("HunterModeBtn");
+        var offered = game.Find("RoleSpine").Get<SkeletonView>().Skin;
+        game.Press("VideoBtn");
+        game.ReadyUp();
+        Assert.NotEqual("grulke02", offered);
+        Assert.Equal(offered, GameManager.Instance.HunterPlayerController!.Owner.FirstInChildren<SkeletonView>()!.Skin);
+    }
+
+    [Fact]
     public void ATrialGrantedAfterTheMatchBeganDoesNotSwapTheSkin()
     {
         var host = new ScriptedHost();
