@@ -10,7 +10,13 @@ public sealed class GuideBubble : Component
 
     public required Label Text { get; init; }
     public required SceneObject DefaultPosition { get; init; }
+
+    /// <summary>Clear of the stick and of the way to the bed.</summary>
+    public required SceneObject WalkingPosition { get; init; }
+
     public required Feedback SpeakFeedback { get; init; }
+
+    private SceneObject Home => GameManager.Instance.Joystick.IsActive ? WalkingPosition : DefaultPosition;
 
     public void Say(string term, Func<SceneObject?>? subject)
     {
@@ -20,7 +26,7 @@ public sealed class GuideBubble : Component
     }
 
     protected override void OnLayout() =>
-        Owner.Position = findSubject?.Invoke() is { } subject ? NextTo(subject.Rect.CanvasBounds) : DefaultPosition.Position;
+        Owner.Position = findSubject?.Invoke() is { } subject ? NextTo(subject.Rect.CanvasBounds) : Home.Position;
 
     private Vector2 NextTo(Box subject)
     {

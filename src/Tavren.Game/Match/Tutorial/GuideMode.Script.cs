@@ -51,7 +51,10 @@ public sealed partial class GuideMode
         new() { Slot = slot, Hand = () => OnCanvas(slot.Owner), UntilEvent = EventType.BuildingBuildClick };
 
     private static GuideStep Press(Func<SceneObject?> element, EventType until) =>
-        new() { Element = element, Hand = () => element()?.Rect.CanvasBounds.Center, UntilEvent = until };
+        new() { Element = element, Hand = () => FingerOn(element()), UntilEvent = until };
+
+    /// <summary>Towards the lower right of a button, where the hand leaves its caption readable.</summary>
+    private static Vector2? FingerOn(SceneObject? button) => button?.Rect.CanvasBounds.At(new Vector2(0.78f, 0.34f));
 
     private static void Grant(int gold, int power)
     {
@@ -66,7 +69,7 @@ public sealed partial class GuideMode
     {
         Begin = () => Grant(gold, power),
         Element = () => MenuRow(row),
-        Hand = () => MenuRow(row)?.Get<BuildingListItem>().Face.Owner.Position,
+        Hand = () => FingerOn(MenuRow(row)?.Get<BuildingListItem>().Face.Owner),
         UntilEvent = EventType.BuildingBuildOver,
     };
 

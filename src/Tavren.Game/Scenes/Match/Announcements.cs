@@ -18,19 +18,19 @@ internal static class Announcements
         return feedback;
     }
 
-    /// <summary>A gang of imps hopping over a warning, a line below <see cref="Hunt"/> so that both can show at once.</summary>
-    public static Feedback Horde(SceneObject layer, string term)
+    /// <summary>A row of heads hopping over a warning, a line below <see cref="Hunt"/> so that both can show at once.</summary>
+    public static Feedback Horde(SceneObject layer, string term, string head)
     {
         var call = layer.AddBox("HordeCall", 0, Height - 190).Hidden();
         var feedback = Sweep(layer, "LotHunterShowFeedback", call).Sound("horde");
         for (var i = -2; i <= 2; i++)
         {
-            var imp = call.AddImage("Imp", "Skin/grulke01_head", i * 104, 56, 112, 112).Owner;
+            var member = call.AddImage("Head", "Skin/" + head, i * 104, 56, 112, 112).Owner;
             for (var hop = 0; hop < 3; hop++)
-                feedback.Drift(imp, default, new Vector2(0, 26), 0.3f, Ease.ThereAndBack, at: 0.3f + (hop * 0.55f) + (i * 0.06f));
+                feedback.Drift(member, default, new Vector2(0, 26), 0.3f, Ease.ThereAndBack, at: 0.3f + (hop * 0.55f) + (i * 0.06f));
         }
 
-        call.AddImage("Plate", "Ui/pill", 0, -14, 680, 88).Owner.AddLabel("Text", term, 0, 0, 620, 70, 48).Tinted(Palette.Gold);
+        call.AddImage("Plate", "Ui/pill", 0, -14, 680, 72).Owner.AddLabel("Text", term, 0, 0, 620, 62, 46).Tinted(Palette.Gold);
         return feedback;
     }
 

@@ -11,5 +11,7 @@ internal static class ModeLines
         return plate.AddLabel("Text", null, 28, 0, width - 100, 58, 46);
     }
 
-    public static Label AddLine(this SceneObject lines, string name) => lines.AddLabel(name, null, 0, 0, 470, 48, 38);
+    /// <summary>A slimmer plate, of text alone.</summary>
+    public static Label AddLine(this SceneObject lines, string name, float width) =>
+        lines.AddImage(name, "Ui/pill", width: width, height: 54).Owner.AddLabel("Text", null, 0, 0, width - 36, 44, Ui.SmallSize);
 }

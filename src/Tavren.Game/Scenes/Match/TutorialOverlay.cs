@@ -49,7 +49,6 @@ internal static class TutorialOverlay
 
     public static GuideBubble AddGuide(SceneObject overlay)
     {
-        var home = overlay.AddBox("DefaultPosition", 0, -380).Pin(Anchor.Top);
         var talk = overlay.AddBox("NpcTalk", 0, 0, 1040, 280).Hidden();
         var text = talk.AddBubble("Bubble", null, -130, 0, 760, 240);
         text.FontSize = 46;
@@ -61,7 +60,8 @@ internal static class TutorialOverlay
         return talk.Add(new GuideBubble
         {
             Text = text,
-            DefaultPosition = home,
+            DefaultPosition = overlay.AddBox("DefaultPosition", 0, 370).Pin(Anchor.Bottom),
+            WalkingPosition = overlay.AddBox("WalkingPosition", 0, -380).Pin(Anchor.Top),
             SpeakFeedback = talk.AddFeedback("SpeakFeedback").Sound("popup", volume: 0.6f).PopIn(bubble, from: 0.8f).Wobble(guide, 6, 0.6f),
         });
     }

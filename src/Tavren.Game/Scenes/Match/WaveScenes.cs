@@ -7,19 +7,19 @@ internal static class WaveScenes
     {
         var (lines, top) = (stage.Hud.ModeLines, stage.Hud.Top);
         var (countDown, tick) = AddCountDown(top);
-        var level = lines.AddPlate("LevelText", "Icon/skull", 330);
+        var level = lines.AddPlate("LevelText", "Icon/skull", 350);
         stage.Match.Owner.Add(new SinglePlayer
         {
             Lines = lines.Hidden(),
             LevelText = level,
-            TimeText = lines.AddLine("TimeText"),
-            HunterNums = lines.AddLine("HunterNums").Tinted(Palette.Gold),
+            TimeText = lines.AddLine("TimeText", 420),
+            HunterNums = lines.AddLine("HunterNums", 270).Tinted(Palette.Gold),
             Hunter = stage.AddHunter(RoleTemplates.Hunter),
             HunterCells = stage.Board.HunterCells.Children,
             CountDown = countDown,
             CountDownFeedback = tick,
             HunterShowFeedback = Announcements.Hunt(top, stage.Board.Camera.Owner, "MatchNewWave").Punch(level.Owner, 0.3f, 0.5f),
-            LotHunterShowFeedback = Announcements.Horde(top, "MatchPack"),
+            LotHunterShowFeedback = Announcements.Horde(top, "MatchPack", "grulke03_head"),
         });
     }
 
@@ -28,7 +28,7 @@ internal static class WaveScenes
         var lines = stage.Hud.ModeLines;
         var (countDown, tick) = AddCountDown(stage.Hud.Top);
         var time = lines.AddPlate("TimeText", "Icon/clock", 270);
-        var hunterNums = lines.AddLine("HunterNums").Tinted(Palette.Gold);
+        var hunterNums = lines.AddLine("HunterNums", 270).Tinted(Palette.Gold);
         var doubleTime = AddSkills(stage.Hud.ModeButtons);
         stage.Match.Owner.Add(new WarriorsMode
         {
@@ -51,6 +51,8 @@ internal static class WaveScenes
     private static (Label Number, Feedback Tick) AddCountDown(SceneObject top)
     {
         var number = HudBuilder.AddCountDown(top, "WaveCountDown");
+        // It shows over the player's room for much of a turn.
+        number.FontSize = 110;
         return (number, top.AddFeedback("WaveCountDownFeedback").Sound("countdown", volume: 0.5f).Punch(number.Owner, 0.25f, 0.3f));
     }
 
@@ -62,7 +64,7 @@ internal static class WaveScenes
             var button = column.AddBox(skill, 0, 0, 160, 186);
             var icon = button.AddImage("Icon", $"Menu/warriors{skill}", 0, 20, 144, 144);
             button.AddBox("VideoBar", 0, 20, 144, 144).Hidden()
-                .Add(new Image { Sprite = icon.Sprite, Color = Color.Black.Faded(0.7f), Fill = Fill.FromBottom });
+                .Add(new Image { Sprite = icon.Sprite, Color = Color.Black.Faded(0.6f), Fill = Fill.FromBottom });
             button.AddLabel("Text", $"MatchSkill{skill}", 0, -70, 164, 40, Ui.SmallSize);
             button.AsButton().OnClick(() => WarriorsMode.SkillListClick(index));
         }
