@@ -14,7 +14,8 @@ public static class MatchMoves
             var match = GameManager.Instance;
             var walls = match.Map.FirstInChildren<HunterController>(includeInactive: true)?.tilemap
                 ?? throw new DriverException($"{Scene.Name} has no hunter to ask the way.");
-            foreach (var point in AStar.FindPathClosest(walls, match.Player.Position, goal) ?? throw new DriverException($"No way to {goal}."))
+            var way = AStar.FindPathClosest(walls, match.Player.Position, goal);
+            foreach (var point in way ?? throw new DriverException($"No way to {goal}."))
             {
                 game.Until(
                     () =>

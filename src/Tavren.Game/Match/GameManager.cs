@@ -64,7 +64,8 @@ public sealed partial class GameManager : VSingleton<GameManager>
     /// <summary>Buys the next level of the room's weakest tower. False when there is none, or the player cannot pay.</summary>
     public bool UpgradeLowestTower(Room room)
     {
-        var lowest = room.FloorGrounds.Where(slot => slot.BuildingData?.type == BuildingTypes.Tower).MinBy(slot => slot.BuildingData?.level);
+        var towers = room.FloorGrounds.Where(slot => slot.BuildingData?.type == BuildingTypes.Tower);
+        var lowest = towers.MinBy(slot => slot.BuildingData?.level);
         if (lowest?.BuildingDataNext is not { } next || PlayerController is not { } defender)
             return false;
 
@@ -103,7 +104,8 @@ public sealed partial class GameManager : VSingleton<GameManager>
 
     protected override void OnFrame()
     {
-        if (GUIManager.Instance.IsPause || PlayerCondition == PlayerConditions.Dead || Mode is GameModes.HunterPK or GameModes.GuideMode)
+        var hasClock = Mode is not (GameModes.HunterPK or GameModes.GuideMode);
+        if (!hasClock || GUIManager.Instance.IsPause || PlayerCondition == PlayerConditions.Dead)
             return;
 
         var seconds = MatchTime.Delta;
@@ -135,8 +137,11 @@ public sealed partial class GameManager : VSingleton<GameManager>
 
         for (var skill = 0; skill < WarriorsSkillCD.Length; skill++)
         {
-            if (WarriorsSkillCD[skill] != SkillReady && (WarriorsSkillCD[skill] += seconds) >= DataManager.Instance.WarriorsSkillCD[skill])
-                WarriorsSkillCD[skill] = SkillReady;
+            if (WarriorsSkillCD[skill] == SkillReady)
+                continue;
+
+            var elapsed = WarriorsSkillCD[skill] + seconds;
+            WarriorsSkillCD[skill] = elapsed < DataManager.Instance.WarriorsSkillCD[skill] ? elapsed : SkillReady;
         }
     }
 }

@@ -3,6 +3,7 @@ namespace Tavren.Game.Match;
 /// <summary>The multi-player match: it is won by outlasting the level's clock, or by bringing down every main hunter.</summary>
 public sealed partial class MultiPlayerNewTest : Ability
 {
+    private const int FirstLevel = 9001;
     private const int LevelBuffId = 1000003;
     private const float BannerSeconds = 15;
     private const float BannerSlideSeconds = 0.3f;
@@ -46,6 +47,8 @@ public sealed partial class MultiPlayerNewTest : Ability
         }
 
         TimeText.Text = "00s";
+        if (levelData.id == FirstLevel)
+            FBManager.LogEvent("multi_chap1_started");
     }
 
     protected override void ProcessAbility()

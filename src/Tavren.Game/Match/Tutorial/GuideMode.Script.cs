@@ -23,7 +23,7 @@ public sealed partial class GuideMode
         /*  7 */ new() { UntilEvent = EventType.HunterDead },
         /*  8 */ TapSlot(door),
         /*  9 */ Buy(row: 0, gold: 16),
-        /* 10 */ Say(seconds: 2) with { Begin = () => TopValuePanel.SetActive(true), Element = () => TopValuePanel.Find("GuideRect") },
+        /* 10 */ Say(seconds: 2) with { Begin = () => TopValuePanel.SetActive(true), Element = GuideRect },
         /* 11 */ TapSlot(OtherGrounds[0]),
         /* 12 */ Buy(row: 1, gold: 200),
         /* 13 */ Say(seconds: 3),
@@ -53,8 +53,8 @@ public sealed partial class GuideMode
     private static GuideStep Press(Func<SceneObject?> element, EventType until) =>
         new() { Element = element, Hand = () => FingerOn(element()), UntilEvent = until };
 
-    /// <summary>Towards the lower right of a button, where the hand leaves its caption readable.</summary>
-    private static Vector2? FingerOn(SceneObject? button) => button?.Rect.CanvasBounds.At(new Vector2(0.78f, 0.34f));
+    /// <summary>Towards the right end of a button, where the hand leaves its caption readable.</summary>
+    private static Vector2? FingerOn(SceneObject? button) => button?.Rect.CanvasBounds.At(new Vector2(0.84f, 0.55f));
 
     private static void Grant(int gold, int power)
     {
@@ -86,6 +86,8 @@ public sealed partial class GuideMode
         },
         UntilAttacked = true,
     };
+
+    private SceneObject GuideRect() => TopValuePanel.Child("GuideRect");
 
     private SceneObject? MenuRow(int row) =>
         BuildingListContent.Children.ElementAtOrDefault(row) is { IsActiveInScene: true } shown ? shown : null;

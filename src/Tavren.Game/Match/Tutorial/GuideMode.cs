@@ -45,7 +45,8 @@ public sealed partial class GuideMode : Component
         GameManager.Instance.IsWeakenHunter = true;
         TopValuePanel.SetActive(false);
         SkillList.SetActive(false);
-        script = WriteScript(GuideRoom.BedGround, GuideRoom.DoorGround ?? throw new InvalidOperationException("The room has no door."));
+        var door = GuideRoom.DoorGround ?? throw new InvalidOperationException("The tutorial's room needs a door.");
+        script = WriteScript(GuideRoom.BedGround, door);
         Listen(MessageNames.GuideStepEvent, OnGuideStepEvent);
         GuideRoom.TargetHunterAttackActive.AddListener(OnHunterAttack);
         BeginStep(0);
@@ -61,7 +62,8 @@ public sealed partial class GuideMode : Component
     private static Vector2 OnCanvas(SceneObject onBoard) =>
         Camera.Main is { } camera ? Vector2.Transform(onBoard.Position, camera.WorldToCanvas) : default;
 
-    private static bool IsInView(SceneObject onBoard) => Box.Around(default, Display.CanvasSize * InViewShare).Contains(OnCanvas(onBoard));
+    private static bool IsInView(SceneObject onBoard) =>
+        Box.Around(default, Display.CanvasSize * InViewShare).Contains(OnCanvas(onBoard));
 
     private void OnGuideStepEvent(Message message)
     {

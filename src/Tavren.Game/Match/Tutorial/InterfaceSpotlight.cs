@@ -16,7 +16,7 @@ public sealed class InterfaceSpotlight : Component
     /// <summary>Outlines the opening.</summary>
     public required SceneObject Frame { get; init; }
 
-    /// <summary>Covers the whole canvas until the panels are in place, so that a quick second tap cannot slip past them.</summary>
+    /// <summary>Covers the canvas until the panels are in place, so that a quick second tap cannot slip past.</summary>
     public required PointerTarget Guard { get; init; }
 
     /// <summary>Takes a finder of the element; null lifts the darkness.</summary>

@@ -1,6 +1,6 @@
 namespace Tavren.Game.Match;
 
-/// <summary>A mode that sends a wave of hunters each turn, and is won at the first turn after its last wave that finds none alive.</summary>
+/// <summary>Sends a wave of hunters each turn; after the last, the first turn that finds none alive is the win.</summary>
 public abstract class WaveMode : Component
 {
     private const float CountDownSeconds = 10;

@@ -73,6 +73,8 @@ public partial class HunterController : RoleController
         (HasInRoom, isForHeal, barredBy) = (null, false, null);
         Owner.Position = HunterCells.Children[0].Position;
         CanRunAndAwait();
+        // A small hunter plans no new way, and its old one would lead it into a wall from here.
+        ForgetPath();
         RePath();
     }
 

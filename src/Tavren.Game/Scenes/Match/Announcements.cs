@@ -27,7 +27,10 @@ internal static class Announcements
         {
             var member = call.AddImage("Head", "Skin/" + head, i * 104, 56, 112, 112).Owner;
             for (var hop = 0; hop < 3; hop++)
-                feedback.Drift(member, default, new Vector2(0, 26), 0.3f, Ease.ThereAndBack, at: 0.3f + (hop * 0.55f) + (i * 0.06f));
+            {
+                var at = 0.3f + (hop * 0.55f) + (i * 0.06f);
+                feedback.Drift(member, default, new Vector2(0, 26), 0.3f, Ease.ThereAndBack, at);
+            }
         }
 
         call.AddImage("Plate", "Ui/pill", 0, -14, 680, 72).Owner.AddLabel("Text", term, 0, 0, 620, 62, 46).Tinted(Palette.Gold);

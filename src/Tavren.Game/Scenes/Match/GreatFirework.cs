@@ -47,7 +47,8 @@ internal static class GreatFirework
         return (
             canvas.AddFeedback("Boom1Feedback").Show(curtain).PopIn(caption).Sound("start"),
             canvas.AddFeedback("Boom2Feedback").Sound("launch").Fade(caption, 1, 0, 0.15f).Shake(camera, 0.16f, 0.6f),
-            canvas.AddFeedback("Boom3Feedback").Sound("boom").Shake(camera, 0.45f, 0.7f).Fade(flash, 0.8f, 0, 0.25f).Hide(curtain, 0.45f));
+            canvas.AddFeedback("Boom3Feedback").Sound("boom").Shake(camera, 0.45f, 0.7f)
+                .Fade(flash, 0.8f, 0, 0.25f).Hide(curtain, 0.45f));
     }
 
     private static SceneObject AddDivingRocket(SceneObject bomb)

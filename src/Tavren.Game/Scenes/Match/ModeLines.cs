@@ -13,5 +13,6 @@ internal static class ModeLines
 
     /// <summary>A slimmer plate, of text alone.</summary>
     public static Label AddLine(this SceneObject lines, string name, float width) =>
-        lines.AddImage(name, "Ui/pill", width: width, height: 54).Owner.AddLabel("Text", null, 0, 0, width - 36, 44, Ui.SmallSize);
+        lines.AddImage(name, "Ui/pill", width: width, height: 54).Owner
+            .AddLabel("Text", null, 0, 0, width - 36, 44, Ui.SmallSize);
 }

@@ -38,7 +38,8 @@ internal static class SurvivalScene
         rocket.LocalRotation = -24;
         banner.AddLabel("Text", "MatchHoldOn", -80, 0, 560, 100, 48);
         var time = banner.AddLabel("CountDownText", null, 360, 0, 290, 110, 88).Tinted(Palette.Gold);
-        time.Owner.Add(new Clip { PlaysOnEnable = true, Loops = true, Period = 1 }).Punch(time.Owner, 0.12f, 0.3f).Wobble(rocket, 8);
+        time.Owner.Add(new Clip { PlaysOnEnable = true, Loops = true, Period = 1 })
+            .Punch(time.Owner, 0.12f, 0.3f).Wobble(rocket, 8);
         return (banner, time);
     }
 }

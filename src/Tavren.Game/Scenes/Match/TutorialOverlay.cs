@@ -14,7 +14,8 @@ internal static class TutorialOverlay
     public static BoardSpotlight AddBoardSpotlight(SceneObject board)
     {
         var pool = board.AddChild("GameMask").Hidden();
-        pool.Add(new SpriteView { Sprite = Assets.Sprite("Ui/spotlight"), Size = new Vector2(PoolWidth), Layer = Layers.Spotlight });
+        var picture = Assets.Sprite("Ui/spotlight");
+        pool.Add(new SpriteView { Sprite = picture, Size = new Vector2(PoolWidth), Layer = Layers.Spotlight });
         foreach (var side in new[] { Vector2.UnitX, -Vector2.UnitX, Vector2.UnitY, -Vector2.UnitY })
         {
             var size = side.X == 0 ? new Vector2(2 * NightReach, NightReach) : new Vector2(NightReach, PoolWidth);
@@ -31,7 +32,8 @@ internal static class TutorialOverlay
     public static InterfaceSpotlight AddInterfaceSpotlight(SceneObject overlay)
     {
         var mask = overlay.Layer("UIMask").Hidden();
-        SceneObject Panel(string name) => mask.AddBox(name).Add(new Image { Sprite = Sprite.Solid, Color = Shade }).Owner.Add<PointerTarget>().Owner;
+        SceneObject Panel(string name) =>
+            mask.AddBox(name).Add(new Image { Sprite = Sprite.Solid, Color = Shade }).Owner.Add<PointerTarget>().Owner;
 
         var spotlight = new InterfaceSpotlight
         {
@@ -62,7 +64,8 @@ internal static class TutorialOverlay
             Text = text,
             DefaultPosition = overlay.AddBox("DefaultPosition", 0, 370).Pin(Anchor.Bottom),
             WalkingPosition = overlay.AddBox("WalkingPosition", 0, -380).Pin(Anchor.Top),
-            SpeakFeedback = talk.AddFeedback("SpeakFeedback").Sound("popup", volume: 0.6f).PopIn(bubble, from: 0.8f).Wobble(guide, 6, 0.6f),
+            SpeakFeedback = talk.AddFeedback("SpeakFeedback").Sound("popup", volume: 0.6f)
+                .PopIn(bubble, from: 0.8f).Wobble(guide, 6, 0.6f),
         });
     }
 

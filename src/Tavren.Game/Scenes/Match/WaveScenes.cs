@@ -53,7 +53,8 @@ internal static class WaveScenes
         var number = HudBuilder.AddCountDown(top, "WaveCountDown");
         // It shows over the player's room for much of a turn.
         number.FontSize = 110;
-        return (number, top.AddFeedback("WaveCountDownFeedback").Sound("countdown", volume: 0.5f).Punch(number.Owner, 0.25f, 0.3f));
+        var tick = top.AddFeedback("WaveCountDownFeedback").Sound("countdown", volume: 0.5f);
+        return (number, tick.Punch(number.Owner, 0.25f, 0.3f));
     }
 
     /// <summary>Adds the three skill buttons, and returns the timer that shows beside the first while its bonus runs.</summary>

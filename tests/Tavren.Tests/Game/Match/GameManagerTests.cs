@@ -106,7 +106,7 @@ public sealed class GameManagerTests
         game.Settle();
 
         Assert.Equal((PlayerConditions.Bed, 2001, 1001), (Match.PlayerCondition, room.DoorGround!.ID, room.BedGround.ID));
-        Assert.All(Match.HunterControllers, hunter => Assert.True(hunter.Owner.DistanceTo(hunter.HunterCells.Children[0]) < 1.5f));
+        Assert.All(Match.HunterControllers, each => Assert.True(each.Owner.DistanceTo(each.HunterCells.Children[0]) < 1.5f));
         game.Until(() => game.CanTap("ClaimBtn"), 120);
     }
 

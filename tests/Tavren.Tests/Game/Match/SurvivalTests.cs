@@ -18,7 +18,7 @@ public sealed class SurvivalTests
         game.Until(() => Match.GameCondition == GameConditions.Hunt, 31);
         game.Advance(2);
         var (first, last) = (Match.HunterControllers[0], Match.HunterControllers[1]);
-        Assert.Equal(NumberList.Parse(DataManager.Instance.CurrentLevel.skin), Match.HunterControllers.Select(hunter => hunter.SkinId));
+        Assert.Equal(NumberList.Parse(DataManager.Instance.CurrentLevel.skin), new[] { first.SkinId, last.SkinId });
 
         first.Health.DoDead();
         game.Advance(1);
@@ -50,7 +50,8 @@ public sealed class SurvivalTests
 
         Assert.Equal(12, Imps.Count);
         Assert.All(Imps.GroupBy(imp => imp.TargetController), pack => Assert.Equal(2, pack.Count()));
-        Assert.All(Imps, imp => Assert.Equal((20001, imp.Health.MaxHealth, false), (imp.SkinId, imp.Health.CurrentHealth, imp.IsStop)));
+        Assert.All(Imps, imp => Assert.Equal((20001, false), (imp.SkinId, imp.IsStop)));
+        Assert.All(Imps, imp => Assert.Equal(imp.Health.MaxHealth, imp.Health.CurrentHealth));
         Assert.All(Imps, imp => Assert.True(imp.Health.MaxHealth < leader.Health.MaxHealth));
 
         var fallen = Match.AIs[0];

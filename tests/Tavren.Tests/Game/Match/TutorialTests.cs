@@ -28,6 +28,11 @@ public sealed class TutorialTests
 
         game.Until(() => game.CanTap("ClaimBtn"), 30);
         Assert.Equal((1, 0), (Preferences.GetInt(PreferenceKeys.GuideOver), DataManager.Instance.IsGuide));
+
+        // This A/B group leaves without the nine-box.
+        DataManager.Instance.MoreInterstitialAd = 1;
+        game.Tap("ClaimBtn");
+        game.Until(() => Scene.Name == "Menu");
     }
 
     [Theory]

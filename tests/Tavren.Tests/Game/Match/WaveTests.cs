@@ -39,7 +39,8 @@ public sealed class WaveTests
         var room = Match.PlayerController!.CurrentRoom ?? game.TakeFreeBed();
         (room.DoorGround ?? room.BedGround).Health.MinHealthLimit = 1;
         var waves = Scene.First<WaveMode>()!;
-        var last = mode == GameModes.WarriorsMode ? DataManager.Instance.WarriorsHunters.Count : DataManager.Instance.SingleLevels.Count;
+        var data = DataManager.Instance;
+        var last = mode == GameModes.WarriorsMode ? data.WarriorsHunters.Count : data.SingleLevels.Count;
         game.Until(() => KillHunters(unless: waves.Level == last), 31 + (last * turn));
 
         game.Advance(turn + 1);
@@ -66,7 +67,7 @@ public sealed class WaveTests
 
         Assert.Equal(PlayerConditions.Bed, Match.PlayerCondition);
         Assert.Contains(Match.HunterControllers, hunter => hunter.Health.IsDead);
-        Assert.DoesNotContain(Match.HunterControllers, hunter => !hunter.Health.IsDead && hunter.Owner.DistanceTo(Match.Player) < 5);
+        Assert.DoesNotContain(Match.HunterControllers, each => !each.Health.IsDead && each.Owner.DistanceTo(Match.Player) < 5);
     }
 
     [Theory]
