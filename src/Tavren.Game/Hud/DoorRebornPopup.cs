@@ -33,7 +33,7 @@ public sealed class DoorRebornPopup : PausingPopup
 
     public void CoinClick()
     {
-        if (isOnOffer && DataManager.Instance.TrySpendCoins(Settings.DoorRebornCoinCost))
+        if (isOnOffer && TryPayCoins(Settings.DoorRebornCoinCost))
             RebornDoor();
     }
 

@@ -10,7 +10,7 @@ public sealed partial class GameOverPopup
     private bool gameIsOver;
     private int getGold;
 
-    /// <summary>The skin or stock that a level's first win brings. Its coins are part of <see cref="getGold"/>.</summary>
+    /// <summary>What a level's first win brings. If that is coins, they are counted into <see cref="getGold"/>.</summary>
     private Reward multiReward;
 
     /// <summary>Has the child "Num".</summary>
@@ -42,6 +42,14 @@ public sealed partial class GameOverPopup
             RewardedVideo.Offer("DoubleReward_" + SocialManager.Instance.GetLogEventEnWithLevel(), VideoClaim);
     }
 
+    protected override void OnApplicationQuit()
+    {
+        // The level already counts as won, so its reward would never be offered again.
+        if (!gameIsOver)
+            multiReward.Grant();
+        gameIsOver = true;
+    }
+
     private static int CoinsOfMatch(bool isWin) => Mode switch
     {
         GameManager.GameModes.SinglePlayer => (int)MathF.Ceiling(Data.GetCoinsPerSingleLevel * DataManager.Instance.PassLevel),
@@ -68,14 +76,12 @@ public sealed partial class GameOverPopup
 
     private void WinLevel(Levels level)
     {
-        var reward = Reward.Of(level);
+        var reward = multiReward = Reward.Of(level);
         FirstReward.SetActive(true);
         FirstReward.Get<Label>("Num").Text = reward.LevelAmountText;
         reward.ShowOn(FirstReward.Get<Image>("Icon"));
         if (reward.Kind == RewardKind.Coins)
             getGold += reward.Amount;
-        else
-            multiReward = reward;
 
         var data = DataManager.Instance;
         data.MultiLevelProgress++;
@@ -94,7 +100,8 @@ public sealed partial class GameOverPopup
     private void Claim(int times)
     {
         gameIsOver = true;
-        multiReward.Grant(times);
+        if (multiReward.Kind != RewardKind.Coins)
+            multiReward.Grant(times);
         Reward.Coins(getGold).Grant(times);
         GUIManager.Instance.ShowTerm("TipGetCoins", "TipGetCoinNum", getGold * times);
         Sound.Play("coin");

@@ -6,6 +6,7 @@ public sealed partial class GameOverPopup : PausingPopup
     private const float CancelDelay = 0.2f;
     private const float RebornHideDelay = 0.01f;
     private const float DefenderScale = 0.6f;
+    private const int MilestoneLevel = 9002;
 
     private static readonly Vector2 LoweredClaimNode = new(0, -800);
 
@@ -86,6 +87,8 @@ public sealed partial class GameOverPopup : PausingPopup
     {
         RebornUI.SetActive(offersRevive);
         OverUI.SetActive(!offersRevive);
+        if (!offersRevive && Mode == GameManager.GameModes.MultiPlayer && DataManager.Instance.MultiLevel == MilestoneLevel)
+            FBManager.LogEvent("multi_chap2_finished");
     }
 
     private void ShowOutcome(bool isWin)

@@ -1,6 +1,6 @@
 namespace Tavren.Game.Hud;
 
-/// <summary>A popup that holds the match. Several can be open at once, and the match goes on only when the last has gone.</summary>
+/// <summary>A popup that holds the match. Several can be open at once; it goes on when the last has gone.</summary>
 public abstract class PausingPopup : Popup
 {
     public override void Hide()

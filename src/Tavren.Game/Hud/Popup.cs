@@ -12,6 +12,16 @@ public abstract class Popup : Component
         CloseCall?.Invoke();
     }
 
+    /// <summary>Takes the coins, or tells the player that there are too few.</summary>
+    protected static bool TryPayCoins(int price)
+    {
+        if (DataManager.Instance.TrySpendCoins(price))
+            return true;
+
+        GUIManager.Instance.ShowTerm("TipNoCoins");
+        return false;
+    }
+
     /// <summary>Hides a button now and has <paramref name="feedback"/> bring it back, so that the offer is seen before the way out.</summary>
     protected void RevealLater(SceneObject button, Feedback feedback, float seconds = 0.1f)
     {

@@ -37,17 +37,17 @@ public sealed class WarriorsSkillPopup : PausingPopup
             return;
         var skill = select;
         SocialManager.Instance.LogEventEn(ModeEvent, offer.Name + "Click");
-        RewardedVideo.Offer("cMode_Skill_" + skill.ToText(), () =>
+        this.OfferVideo("cMode_Skill_" + skill.ToText(), () =>
         {
             // While the video kept us waiting, the skill may have been bought for coins.
-            if (!IsDestroyed && GameManager.Instance.WarriorsSkillCD[skill] == GameManager.SkillReady)
+            if (GameManager.Instance.WarriorsSkillCD[skill] == GameManager.SkillReady)
                 DoSkill(skill);
         });
     }
 
     public void CoinClick()
     {
-        if (Shown is { } offer && DataManager.Instance.TrySpendCoins(offer.Price))
+        if (Shown is { } offer && TryPayCoins(offer.Price))
             DoSkill(select);
     }
 

@@ -29,14 +29,7 @@ public sealed partial class SkinPopup
         }
     }
 
-    private static bool TryPay(string price)
-    {
-        if (DataManager.Instance.TrySpendCoins(Wardrobe.Price(price)))
-            return true;
-
-        GUIManager.Instance.ShowTerm("TipNoCoins");
-        return false;
-    }
+    private static bool TryPay(string price) => TryPayCoins(Wardrobe.Price(price));
 
     private void GrantSkin(Skin skin, string? tip)
     {

@@ -7,11 +7,18 @@ public static class Festive
 
     extension(SceneObject node)
     {
+        /// <summary>A popup's root for a screen that is a place of its own: hardly anything shows through it.</summary>
+        public SceneObject AsStage()
+        {
+            node.AsPopup().Child("Dim").Get<Image>().Color = Palette.Night.Faded(0.95f);
+            return node;
+        }
+
         /// <summary>An animation that plays once whenever this object is shown.</summary>
         public Clip Entrance() => node.Add(new Clip { PlaysOnEnable = true, UsesRealTime = true });
 
         /// <summary>Confetti that is thrown up from a point whenever it is shown.</summary>
-        public void AddConfetti(float x, float y, float speed = 1300)
+        public void AddConfetti(float x, float y, float speed, int countOfEach = 14)
         {
             var source = node.AddBox("Confetti", x, y);
             var entrance = source.Entrance();
@@ -21,7 +28,7 @@ public static class Festive
                 {
                     Sprite = Assets.Sprite("Effect/confetti"),
                     Color = color,
-                    Count = 12,
+                    Count = countOfEach,
                     Life = 1.7f,
                     Speed = speed,
                     Spread = 130,
@@ -73,7 +80,7 @@ public static class Festive
                 UsesRealTime = true,
             });
 
-        /// <summary>A dark window with turning light, that a prize springs into. Returns the bobbing holder of the prize.</summary>
+        /// <summary>A dark window with turning light. Returns the holder of the prize, which springs in and bobs.</summary>
         public SceneObject AddShowcase(float y, float width, float height, Color light)
         {
             var window = node.AddImage("Showcase", "Ui/bubble", 0, y, width, height).Tinted(Color.Hex(0x3a3570)).Owner;
@@ -102,6 +109,15 @@ public static class Festive
 
     extension(Button button)
     {
+        /// <summary>Makes a video button green for as long as the rules hide its mark.</summary>
+        public Button GreenWhenFree()
+        {
+            var face = button.Owner.Get<Image>();
+            face.Sprite = Assets.Sprite("Ui/buttonGreen");
+            button.Owner.Child("Video").Add(new PictureSwap { Target = face, Sprite = Assets.Sprite("Ui/buttonBlue") });
+            return button;
+        }
+
         /// <summary>Rocks now and then, to mark a popup's main action.</summary>
         public Button Beckoning()
         {

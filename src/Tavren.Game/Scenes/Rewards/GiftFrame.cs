@@ -13,7 +13,7 @@ internal sealed record GiftFrame(SceneObject Root, SceneObject Panel, Button Cla
         var panel = root.AddPanel("Panel", titleTerm, 880, 1140);
         panel.AddShowcase(260, 720, 400, Color.White).AddImage("Picture", pictureKey, width: 330, height: 330);
         panel.AddInk("Text", textTerm, 0, 2, 720, 96);
-        var claim = panel.AddVideoButton("VideoBtn", "Claim", 0, -290).Beckoning();
+        var claim = panel.AddVideoButton("VideoBtn", "Claim", 0, -290).GreenWhenFree().Beckoning();
         var decline = panel.AddDeclineButton("CancelBtn", 0, -435);
         return new GiftFrame(root, panel, claim, decline, root.AddReveal(decline.Owner));
     }

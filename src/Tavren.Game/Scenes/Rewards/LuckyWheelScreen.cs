@@ -9,7 +9,7 @@ public static class LuckyWheelScreen
 
     private static void Build(SceneObject root)
     {
-        var face = root.AsPopup().AddBox("BGImage", 0, 0, 980, 1440);
+        var face = root.AsStage().AddBox("BGImage", 0, 0, 980, 1440);
         face.Entrance().Sound("popup").PopIn(face, from: 0.7f, duration: 0.35f);
         face.AddRays(0, WheelY, 1500);
         var wheel = face.AddImage("Wheel", "Ui/wheel", 0, WheelY).Owner.Scaled(1.1f);
@@ -25,7 +25,7 @@ public static class LuckyWheelScreen
         arrow.Rect.Pivot = new Vector2(0.5f, 0.72f);
         face.AddRibbon("WheelTitle", 700);
 
-        var spin = face.AddVideoButton("Button", "WheelSpin", 0, -560, 540, 156).Beckoning();
+        var spin = face.AddVideoButton("Button", "WheelSpin", 0, -560, 540, 156).GreenWhenFree().Beckoning();
         var times = spin.Owner.AddLabel("Times", null, 0, 0, 0, 0, Ui.ButtonTextSize);
         times.Owner.Look.Offset = new Vector2(0, Ui.ButtonLift);
         var darken = face.AddImage("Darken", "Ui/buttonGrey", 0, -560, 560, 176).Owner.Hidden();

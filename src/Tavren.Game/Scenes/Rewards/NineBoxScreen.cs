@@ -9,7 +9,7 @@ public static class NineBoxScreen
 
     public static MysteryPopup Build(SceneObject popups)
     {
-        var root = popups.AddChild("MysteryPopup").Hidden().AsPopup();
+        var root = popups.AddChild("MysteryPopup").Hidden().AsStage();
         var panel = root.AddPanel("Panel", "NineBoxTitle", 980, 1320);
         panel.AddInk("Text", "NineBoxText", 0, 510, 800, 70);
         var layout = panel.AddBox("Layout", 0, 50);
@@ -37,13 +37,13 @@ public static class NineBoxScreen
         var chest = box.AddImage("Image", "Ui/boxClosed", 0, 4, 210, 210).Owner;
         chest.Add(new Clip { PlaysOnEnable = true, Loops = true, Period = 3, UsesRealTime = true })
             .Wobble(chest, 7, 0.5f, at: 0.3f + (0.12f * index));
-        var icon = box.AddImage("Icon", null, 0, 24).Owner.Scaled(1.25f).Hidden();
+        var icon = box.AddImage("Icon", null, 0, 30).Owner.Scaled(1.15f).Hidden();
         box.AddLabel("Num", null, 0, -78, 220, 70, 58).Owner.Hidden();
         var tip = box.AddImage("Tip", "Ui/buttonBlue", 72, -82, 192, 150).Owner.Scaled(0.55f).Hidden();
         tip.AddImage("Video", "Icon/video", 0, Ui.ButtonLift, 112, 112);
 
         var lid = light.AddImage("Opened", "Ui/boxOpen", 0, 4, 210, 210).Owner;
-        light.AddConfetti(0, 20, speed: 620);
+        light.AddConfetti(0, 20, speed: 700, countOfEach: 3);
         light.Entrance().Sound("boxOpen").Fade(lid, 1, 0, 0.45f).Punch(lid, 0.3f, 0.45f).PopIn(icon, from: 0, duration: 0.55f);
     }
 }

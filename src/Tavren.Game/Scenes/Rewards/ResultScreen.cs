@@ -5,10 +5,11 @@ public static class ResultScreen
 {
     private const float FeetY = -90;
 
+    private static readonly Color Chill = Color.Lerp(Color.White, Palette.Frost, 0.75f);
+
     public static GameOverPopup Build(SceneObject popups)
     {
-        var root = popups.AddChild("GameOverPopup").Hidden().AsPopup();
-        root.AddShade("Night", Palette.Night.Faded(0.5f));
+        var root = popups.AddChild("GameOverPopup").Hidden().AsStage();
         var win = root.Layer("Win");
         win.AddRays(0, 140, 1400);
         win.AddConfettiRain();
@@ -16,7 +17,8 @@ public static class ResultScreen
         var lose = root.Layer("Lose");
         lose.AddImage("Glow", "Effect/glow", 0, 100, 1000, 1000).Tinted(Palette.Frost.Faded(0.45f));
         lose.AddFall("Effect/snowflake", Palette.Snow.Faded(0.7f), count: 36, speed: 220);
-        var (winBanner, loseBanner) = (AddBanner(win, "Ui/winBanner", "ResultWin"), AddBanner(lose, "Ui/loseBanner", "ResultLose"));
+        var winBanner = AddBanner(win, "Ui/winBanner", "ResultWin");
+        var loseBanner = AddBanner(lose, "Ui/loseBanner", "ResultLose");
 
         var stage = root.AddBox("Stage", 0, FeetY);
         stage.AddImage("Podium", "Ui/stage", 0, -28);
@@ -30,13 +32,13 @@ public static class ResultScreen
 
         var over = root.AddBox("OverUI");
         over.Entrance().Fade(over, 0, 1, 0.2f).Drift(over, new Vector2(0, -160), default, 0.4f, Ease.OutBack);
-        var winnings = over.AddRow("Winnings", 0, -380, 270, spacing: 30);
+        var winnings = over.AddRow("Winnings", 0, -372, 300, spacing: 30);
         var score = AddTally(winnings, "ScorePanel", "ResultWave", "Icon/skull");
         var coins = AddTally(winnings, "NormalReward", "ResultReward", "Icon/gem");
         var first = AddTally(winnings, "FirstReward", "ResultFirstWin", "Icon/gem", "Ui/cardLit");
         first.AddTwinkles(0, 0, 260, 240, count: 4);
         var claimNode = over.AddBox("ClaimNode", 0, -710);
-        var triple = claimNode.AddVideoButton("VideoBtn", "ResultTriple", 0, 75, 560).Beckoning();
+        var triple = claimNode.AddVideoButton("VideoBtn", "ResultTriple", 0, 75, 560).GreenWhenFree().Beckoning();
         var claim = claimNode.AddButton("ClaimBtn", Face.Green, "Claim", 0, -80, 420, 124);
 
         var popup = root.Add(new GameOverPopup
@@ -49,8 +51,9 @@ public static class ResultScreen
             RebornUI = reborn,
             OverUI = over,
             CancelButton = giveUp.Owner,
-            WinFeedback = root.AddFeedback("WinFeedback").Sound("win").PopIn(winBanner, from: 0.2f, duration: 0.5f),
-            LoseFeedback = root.AddFeedback("LoseFeedback").Sound("lose")
+            WinFeedback = root.AddFeedback("WinFeedback").Sound("win").At(0, () => stage.Look.Tint = Color.White)
+                .PopIn(winBanner, from: 0.2f, duration: 0.5f),
+            LoseFeedback = root.AddFeedback("LoseFeedback").Sound("lose").At(0, () => stage.Look.Tint = Chill)
                 .Drift(loseBanner, new Vector2(0, 420), default, 0.5f, Ease.OutBack).Wobble(loseBanner, 4, 0.7f, at: 0.3f),
             CancelBtnFeedback = root.AddReveal(giveUp.Owner),
             ClaimNode = claimNode,
@@ -74,10 +77,10 @@ public static class ResultScreen
 
     private static SceneObject AddTally(SceneObject row, string name, string term, string iconKey, string cardKey = "Ui/card")
     {
-        var card = row.AddImage(name, cardKey, width: 290, height: 270).Owner;
-        card.AddInk("Caption", term, 0, 92, 250, 50, 38);
-        card.AddImage("Icon", iconKey, 0, 6).Owner.Scaled(1.1f);
-        card.AddLabel("Num", null, 0, -82, 250, 72, 60);
+        var card = row.AddImage(name, cardKey, width: 290, height: 300).Owner;
+        card.AddInk("Caption", term, 0, 108, 250, 50, 38);
+        card.AddImage("Icon", iconKey, 0, 10).Owner.Scaled(1.05f);
+        card.AddLabel("Num", null, 0, -98, 250, 72, 60);
         return card;
     }
 }

@@ -42,7 +42,11 @@ public static class SignInScreen
             : card.AddInk("Caption", "SignInDay", 0, 108, 220, 52, 38);
         caption.Parameters = new TextParameters();
         caption.Parameters.Set("Day", day + 1);
-        card.AddImage("Icon", "Ui/gemPile", isLast ? 130 : 0, isLast ? 0 : -8, 170, 170).Owner.Scaled(isLast ? 1.9f : 1);
+
+        // A skin has no amount under it, so it may fill the card.
+        var isCounted = Reward.Of(DataManager.Instance.Checks[day]).IsCounted;
+        var icon = card.AddImage("Icon", "Ui/gemPile", isLast ? 130 : 0, isLast || isCounted ? 4 : -26, 190, 190).Owner;
+        icon.Scaled(isCounted ? 0.82f : isLast ? 2 : 1.55f);
         card.AddLabel("Num", null, 0, -104, 200, 64, 52);
         card.AddImage("Darken", "Ui/cardDark").Tinted(Palette.Wood.Faded(0.55f)).Owner.Stretch();
         card.AddImage("Received", "Icon/check", isLast ? 130 : 0, -6, 140, 140);
