@@ -13,8 +13,8 @@ public sealed partial class BuildingListPopup
 
     private static string IconOf(BuildingData building) => building.type == BuildingTypes.Tower ? building.pathEX : building.path;
 
-    private static void Refresh(PricedRow row) =>
-        row.Item.ShowBuyable(row.Price.IsAffordable && (row.IsBulk || (MeetsPrerequisite(row.Building) && IsInStock(row.Building))));
+    private static void Refresh(PricedRow row) => row.Item.ShowBuyable(
+        row.Price.IsAffordable && (row.IsBulk || (MeetsPrerequisite(row.Building) && IsInStock(row.Building))));
 
     private void AddOffers(Request request)
     {
@@ -24,7 +24,8 @@ public sealed partial class BuildingListPopup
         if (offers is not [.., var last])
             return;
 
-        if (last.type == BuildingTypes.Tower && (IsWarriorsMode || DataManager.Instance.GameMode == GameManager.GameModes.SinglePlayer))
+        var hasBulkRows = IsWarriorsMode || DataManager.Instance.GameMode == GameManager.GameModes.SinglePlayer;
+        if (last.type == BuildingTypes.Tower && hasBulkRows)
         {
             foreach (var levels in BulkLevels)
                 AddBulkRow(request, last.id, levels);
@@ -63,7 +64,8 @@ public sealed partial class BuildingListPopup
             return;
 
         var price = covered.Aggregate(default(Price), (sum, level) => sum + Price.Of(level)).Times(Discount);
-        var item = NextRow($"{Localization.Translate("Upgrade")} Lv.{(covered.Count - 1).ToText()}", last.LocalDetail(), IconOf(last));
+        var name = $"{Localization.Translate("Upgrade")} Lv.{(covered.Count - 1).ToText()}";
+        var item = NextRow(name, last.LocalDetail(), IconOf(last));
         Track(new PricedRow(item, last, price, IsBulk: true), () => PayAndBuild(request, last, price));
     }
 

@@ -1,6 +1,6 @@
 namespace Tavren.Game.Hud;
 
-/// <summary>The build menu of a slot: what can be built there, or what its building can become. The match goes on behind it.</summary>
+/// <summary>The build menu of a slot: what can be built there, or what its building can become. It does not pause.</summary>
 public sealed partial class BuildingListPopup : Component
 {
     private const float RefreshPeriod = 0.3f;

@@ -25,8 +25,8 @@ public sealed class FloatingBox : Component
         if (GUIManager.Instance.IsPause)
             return;
 
-        if (DataManager.Instance.GameMode
-            is not (GameManager.GameModes.SinglePlayer or GameManager.GameModes.MultiPlayer or GameManager.GameModes.WarriorsMode))
+        if (DataManager.Instance.GameMode is not (GameManager.GameModes.SinglePlayer
+            or GameManager.GameModes.MultiPlayer or GameManager.GameModes.WarriorsMode))
         {
             BoxBtn.SetActive(false);
             return;
@@ -53,7 +53,8 @@ public sealed class FloatingBox : Component
 
     private static int AnySign() => Rng.Looks.Range(-1, 2);
 
-    private static Vector2 Heading(int signX, int signY) => new Vector2(Rng.Looks.Value * signX, Rng.Looks.Value * signY).Normalized();
+    private static Vector2 Heading(int signX, int signY) =>
+        new Vector2(Rng.Looks.Value * signX, Rng.Looks.Value * signY).Normalized();
 
     private void Switch(bool isShown)
     {

@@ -16,6 +16,10 @@ public sealed partial class GameUI
 
     public required Feedback RepairFeedback { get; init; }
 
+    /// <summary>Skills beyond the last button get none.</summary>
+    private IEnumerable<(SceneObject Button, RoleSkill Skill)> SkillButtons =>
+        SkillList.Children.Skip(1).Zip(skills.Select(DataManager.Instance.RoleSkill));
+
     public void OnSkillClick(int no)
     {
         if (no > 0)
@@ -63,34 +67,36 @@ public sealed partial class GameUI
     private void InitSkillList()
     {
         foreach (var button in SkillList.Children)
-            coolDowns.Add(new ButtonCoolDown(button.Get<Image>("VideoBar")));
+            coolDowns.Add(new ButtonCoolDown(button.SetActive(false).Get<Image>("VideoBar")));
 
         coolDowns[0].Length = Data.RepairCD;
         RepairFeedback.Repeats = (int)Data.RepairDoorTime;
 
-        var first = SkillList.Children[0].SetActive(Mode != GameManager.GameModes.WarriorsMode);
         if (IsHunterMode)
-            ShowFace(first, "skill_icon_levelup", "Upgrade", offersVideo: false);
+            InitHunterSkillList();
         else
-            ShowFace(first, "skill_repair", "7002", offersVideo: Mode != GameManager.GameModes.GuideMode);
+            InitPlayerSkillList();
+    }
 
-        for (var no = 1; no < SkillList.Children.Count; no++)
+    private void InitPlayerSkillList()
+    {
+        var repair = SkillList.Children[0].SetActive(Mode != GameManager.GameModes.WarriorsMode);
+        ShowFace(repair, "skill_repair", "7002", offersVideo: Mode != GameManager.GameModes.GuideMode);
+        foreach (var (slot, (button, skill)) in SkillButtons.Index())
         {
-            if (no <= skills.Count)
-                InitSkillButton(no, DataManager.Instance.RoleSkill(skills[no - 1]));
-            else
-                SkillList.Children[no].SetActive(false);
+            coolDowns[slot + 1].Length = skill.cd;
+            ShowFace(button.SetActive(IsUsable(skill, slot)), skill.path, skill.id.ToText(), skill.canVideo == 1, nativeScale: 1);
         }
     }
 
-    private void InitSkillButton(int no, RoleSkill skill)
+    private void InitHunterSkillList()
     {
-        var button = SkillList.Children[no];
-        coolDowns[no].Length = skill.cd;
-        if (IsHunterMode)
+        ShowFace(SkillList.Children[0].SetActive(true), "skill_icon_levelup", "Upgrade", offersVideo: false);
+        foreach (var (slot, (button, skill)) in SkillButtons.Index())
+        {
+            coolDowns[slot + 1].Length = skill.cd;
             ShowFace(button, skill.path, skill.id.ToText(), offersVideo: skill.isActive == 1);
-        else
-            ShowFace(button.SetActive(IsUsable(skill, no - 1)), skill.path, skill.id.ToText(), skill.canVideo == 1, nativeScale: 1);
+        }
     }
 
     private void ShowUnlockedHunterSkills()

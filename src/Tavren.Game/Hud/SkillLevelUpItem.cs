@@ -1,6 +1,6 @@
 namespace Tavren.Game.Hud;
 
-/// <summary>One row of the hunter's upgrade shop. A price that the gold does not reach can be paid with a video instead.</summary>
+/// <summary>One row of the hunter's upgrade shop. A price that the gold does not reach can be paid with a video.</summary>
 public sealed class SkillLevelUpItem : Component
 {
     private int price;

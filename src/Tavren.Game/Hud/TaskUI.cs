@@ -75,7 +75,8 @@ public sealed class TaskUI : Component
         {
             EnterRoomStep => isInBed || game.PlayerCondition == GameManager.PlayerConditions.Room,
             ReachBedStep => isInBed || game.PlayerController is { IsNearBed: true },
-            _ => isInBed && game.PlayerController?.CurrentRoom is { } room && CountBuildings(room, Tasks[index]) >= Tasks[index].nums,
+            _ => isInBed && game.PlayerController?.CurrentRoom is { } room
+                && CountBuildings(room, Tasks[index]) >= Tasks[index].nums,
         };
     }
 

@@ -63,9 +63,10 @@ internal sealed class HudShots : IShotList
         studio.Snap("hud-tasks-attacked");
 
         game = studio.InMatch(GameManager.GameModes.MultiPlayer, level: 9007);
-        game.SkipToBed();
+        var door = game.SkipToBed().DoorGround!.Health;
         game.Until(() => game.Find("HeadPanel").AllInChildren<Clip>().Exists(alarm => alarm.IsPlaying), 100);
-        game.Advance(0.2f);
+        door.Hurt(door.MaxHealth * 0.7f);
+        game.Advance(0.3f);
         studio.Snap("hud-multi");
     }
 

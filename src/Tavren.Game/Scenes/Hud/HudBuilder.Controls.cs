@@ -9,18 +9,17 @@ public static partial class HudBuilder
     /// <summary>The top offset that the upgrade-all button has while no task bar pushes it down.</summary>
     private const float UpgradeAllTop = -912;
 
-    /// <summary>The face of a skill button: an "Icon" with its "Text" below it, and over it the hidden "VideoBar" of the cool-down.</summary>
-    public static SceneObject AddSkillFace(SceneObject row, string name, string? iconKey = null, string? term = null)
+    /// <summary>An "Icon" with its "Text" below it, and over it the hidden "VideoBar" of the cool-down.</summary>
+    private static void AddSkillFace(SceneObject row, string name)
     {
         const float lift = 20;
         const float iconSize = 128;
         var button = row.AddBox(name, 0, 0, 160, 196);
         button.AddImage("Rim", "Ui/roundButton", 0, lift, 154, 154);
-        button.AddImage("Icon", iconKey, 0, lift, iconSize, iconSize).Owner.AddLabel("Text", term, 0, -94, 164, 40, Ui.SmallSize);
+        button.AddImage("Icon", null, 0, lift, iconSize, iconSize).Owner.AddLabel("Text", null, 0, -94, 164, 40, Ui.SmallSize);
         var bar = button.AddBox("VideoBar", 0, lift, iconSize, iconSize).Hidden();
         bar.Add(new Image { Sprite = Assets.Sprite("Ui/roundShade"), Fill = Fill.FromBottom });
         bar.AddImage("Video", "Icon/video", 50, 50, 60, 60).Owner.Hidden();
-        return button;
     }
 
     private static SceneObject AddSkillList(SceneObject canvas)
@@ -34,7 +33,7 @@ public static partial class HudBuilder
     private static SceneObject AddRepairHand(SceneObject repairButton)
     {
         // Mirrored, so that it does not slip under the next button.
-        var hand = repairButton.AddHand("HandAnimation", -16, 30).Hidden();
+        var hand = repairButton.AddHand("HandAnimation", -26, 46).Hidden();
         hand.Yaw = 180;
         return hand;
     }

@@ -6,6 +6,7 @@ public static partial class HudBuilder
     private const int RoleHeadCount = 6;
     private const int HunterHeadCount = 3;
     private const float HeadSize = 104;
+    private const float AlarmSize = 136;
     private const float MiniMapSize = 250;
 
     /// <summary>The top offset that the door panel has while no task bar pushes it down.</summary>
@@ -56,7 +57,7 @@ public static partial class HudBuilder
         for (var i = 0; i < RoleHeadCount; i++)
         {
             var head = AddHead(row, "Head" + i.ToText(), null, Color.White);
-            var alarm = head.AddImage("Alarm", "Effect/ring", width: HeadSize * 1.3f, height: HeadSize * 1.3f).Tinted(Palette.No).Owner;
+            var alarm = head.AddImage("Alarm", "Effect/ring", 0, 0, AlarmSize, AlarmSize).Tinted(Palette.No).Owner;
             alarm.Look.Opacity = 0;
             head.Add(new Clip { UsesRealTime = true })
                 .Wobble(head, 14)
@@ -87,7 +88,8 @@ public static partial class HudBuilder
     }
 
     private static void AddMiniMap(SceneObject top, BoardParts board) =>
-        MiniMapBuilder.Build(top, board, MiniMapSize).Pin(Anchor.TopRight, Anchor.TopRight).LocalPosition = -new Vector2(Margin, PanelsRow);
+        MiniMapBuilder.Build(top, board, MiniMapSize).Pin(Anchor.TopRight, Anchor.TopRight)
+            .LocalPosition = -new Vector2(Margin, PanelsRow);
 
     private static SceneObject AddBorder(SceneObject top, string name)
     {

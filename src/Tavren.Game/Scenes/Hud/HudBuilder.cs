@@ -1,6 +1,6 @@
 namespace Tavren.Game.Scenes;
 
-/// <summary>The heads-up display of every map. It keeps to the edges of the window, so that the player's room stays in view.</summary>
+/// <summary>The heads-up display of every map. It keeps to the edges, so that the player's room stays in view.</summary>
 public static partial class HudBuilder
 {
     private const float Margin = 20;
@@ -9,7 +9,7 @@ public static partial class HudBuilder
     private const float HeadsRow = 136;
     private const float PanelsRow = 268;
 
-    /// <summary>Adds the display, the build menu and the hunter's shop to the canvas, and hands the two popups to the manager.</summary>
+    /// <summary>Adds the display, the build menu and the hunter's shop to the canvas of the manager.</summary>
     public static HudParts Build(GUIManager gui, BoardParts board, GameManager.GameModes mode)
     {
         var canvas = gui.Canvas;

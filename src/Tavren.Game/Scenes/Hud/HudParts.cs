@@ -8,10 +8,10 @@ public sealed record HudParts
 
     public required SceneObject SkillList { get; init; }
 
-    /// <summary>In front of the display. It holds the build menu and the hunter's shop; the other popups go in after them.</summary>
+    /// <summary>In front of the display. It holds the build menu and the hunter's shop; other popups go in after them.</summary>
     public required SceneObject Popups { get; init; }
 
-    /// <summary>A column, 480 wide, for the mode's own lines: three of them fit, or one beside the heads of a multi-player match.</summary>
+    /// <summary>A column, 480 wide, for the mode's own lines: three fit, or one in a multi-player match.</summary>
     public required SceneObject ModeLines { get; init; }
 
     /// <summary>A column down the left edge, 160 wide, for the warriors' skill buttons.</summary>

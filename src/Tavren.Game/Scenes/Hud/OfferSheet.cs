@@ -1,6 +1,6 @@
 namespace Tavren.Game.Scenes;
 
-/// <summary>What the build menu and the hunter's shop are made of: a sheet at the foot of the screen, and rows of offers.</summary>
+/// <summary>What the build menu and the hunter's shop are made of: a sheet with rows of offers.</summary>
 internal static class OfferSheet
 {
     public const float RowWidth = 920;

@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Tavren.Game.Match.GameManager;
 
 namespace Tavren.Tests;
@@ -34,6 +35,23 @@ public sealed class BuildMenuTests
         game.OpenSlot(slot);
         game.TapRow(4);
         Assert.Equal((0, Cost(3004) / 2), (slot.ID, Purse.Gold));
+    }
+
+    [Fact]
+    public void A_discount_lowers_the_price_shown_and_the_price_paid()
+    {
+        const int Haggler = 10002;
+        using var game = GameDriver.AtMenu();
+        Purse.PlayerSkinTry = Haggler;
+        game.EnterMatch(GameModes.SinglePlayer);
+        game.OpenSlot(SettleIn(game).FloorGrounds[0]);
+        var price = int.Parse(game.MenuRows()[1].CostPanel.Get<Label>("CostGold/Cost").Text, CultureInfo.InvariantCulture);
+        Assert.InRange(price, 1, Cost(SparkJar) - 1);
+
+        Purse.Gold = price;
+        game.TapRow(1);
+
+        Assert.Equal(0, Purse.Gold);
     }
 
     [Fact]

@@ -75,7 +75,8 @@ public sealed class HeadsUpDisplayTests
         Assert.True(game.IsShown("Skill1/VideoBar"));
         Assert.False(game.IsShown("Skill3/VideoBar"));
         Assert.True(game.SeesTerm("TipPassiveSkill"));
-        Assert.Equal([("sMode_", "SkillUse_7003")], host.Events.Where(sent => sent.Data.StartsWith("SkillUse_", StringComparison.Ordinal)));
+        var casts = host.Events.Where(sent => sent.Data.StartsWith("SkillUse_", StringComparison.Ordinal));
+        Assert.Equal([("sMode_", "SkillUse_7003")], casts);
     }
 
     [Fact]
@@ -113,6 +114,20 @@ public sealed class HeadsUpDisplayTests
         Assert.Equal(2, game.FindAll("Dead").Count());
     }
 
+    [Fact]
+    public void The_hunter_wins_when_the_last_room_owner_falls()
+    {
+        using var game = GameDriver.InMatch(GameModes.HunterPlayer);
+        foreach (var (index, owner) in GameManager.Instance.AIs.Index())
+        {
+            Assert.False(GUIManager.Instance.GameOverPopup!.IsRunning);
+            owner.CurrentHealth.Hurt(float.MaxValue);
+            game.Until(() => game.IsShown($"Head{index}/Dead"));
+        }
+
+        Assert.True(GUIManager.Instance.GameOverPopup!.IsRunning);
+    }
+
     [Theory]
     [InlineData(GameModes.SinglePlayer, 540, 960)]
     [InlineData(GameModes.MultiPlayer, 540, 960)]
@@ -122,8 +137,8 @@ public sealed class HeadsUpDisplayTests
     {
         string[] parts =
         [
-            "PauseBtn", "TopValuePanel", "TimeSpeedButton", "HeadPanel", "HunterHeads", "ModeLines", "MiniMap", "DoorHealth/Plate",
-            "TaskLine", "NpcTalk/Bubble", "UpgradeAllBtn", "Joystick", "SkillList", "Top/CountDown", "TurnTimeText",
+            "PauseBtn", "TopValuePanel", "TimeSpeedButton", "HeadPanel", "HunterHeads", "ModeLines", "MiniMap",
+            "DoorHealth/Plate", "TaskLine", "NpcTalk/Bubble", "UpgradeAllBtn", "Joystick", "SkillList", "Top/CountDown", "TurnTimeText",
         ];
         foreach (var isGuide in new[] { 0, 1 })
         {
