@@ -46,6 +46,8 @@ public abstract partial class RoleController
         return total;
     }
 
+    public float GetBuffPropertyAdd(Func<RoleBuff, float> property) => Buffs.Values.Sum(property);
+
     public int GetBuffPropertyIntAdd(Func<RoleBuff, int> property)
     {
         var total = 0;

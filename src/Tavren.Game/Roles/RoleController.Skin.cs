@@ -9,10 +9,20 @@ public abstract partial class RoleController
     public int SkinId { get; private set; }
 
     /// <summary>The skin's skills follow once its skeleton has loaded.</summary>
-    public Task SetSkin(int id)
+    public void SetSkin(int id) => DressAsync(id).Forget();
+
+    /// <summary>Loads and shows a skeleton. False when the role has gone, or has been given another, in the meantime.</summary>
+    public async Task<bool> SetSpineAnmi(string path, string initName)
     {
-        SkinId = id;
-        return DressAsync(DataManager.Instance.Skin(id));
+        if (spineAnmi is null)
+            return true;
+        var request = ++skinRequests;
+        var skeleton = await GameLoader.Instance.LoadResSpine(path);
+        if (IsDestroyed || request != skinRequests)
+            return false;
+        SetCharacterState(RoleSpineAnmi.@await);
+        spineAnmi.Show(skeleton, initName);
+        return true;
     }
 
     /// <summary>Casts the skill in a slot of the skin. The button that calls this keeps the cool-down.</summary>
@@ -60,18 +70,11 @@ public abstract partial class RoleController
         return true;
     }
 
-    private async Task DressAsync(Skin skin)
+    private async Task DressAsync(int id)
     {
-        var request = ++skinRequests;
-        if (spineAnmi is not null)
-        {
-            var skeleton = await GameLoader.Instance.LoadResSpine(SkeletonFolder + skin.path);
-            if (IsDestroyed || request != skinRequests)
-                return;
-            SetCharacterState(RoleSpineAnmi.@await);
-            spineAnmi.Show(skeleton, SkeletonSkinOf(skin));
-        }
-
-        AddSkills(skin);
+        SkinId = id;
+        var skin = DataManager.Instance.Skin(id);
+        if (await SetSpineAnmi(SkeletonFolder + skin.path, SkeletonSkinOf(skin)))
+            AddSkills(skin);
     }
 }

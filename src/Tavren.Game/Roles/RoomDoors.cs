@@ -6,6 +6,7 @@ public static class RoomDoors
     extension(Room room)
     {
         /// <summary>The door stands and is shut, so nobody passes.</summary>
-        public bool IsDoorClosed => room.DoorGround is { Health.IsDead: false } && room.DoorTopBtn is { Collider2D.IsActive: true };
+        public bool IsDoorClosed =>
+            room.DoorGround is { Health.IsDead: false } && room.DoorTopBtn is { Collider2D.IsActive: true };
     }
 }

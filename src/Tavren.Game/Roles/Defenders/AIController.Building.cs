@@ -160,8 +160,10 @@ public sealed partial class AIController
             return true;
         if (Power < next.costPower)
             BuildPower();
-        else if (Gold >= next.costGold)
-            return DataManager.Instance.MatchBuildingUpgrade(room, next.id).CanUpgrade && TryBuy(slot, next.id, next.costGold, next.costPower);
+        else if (Gold >= next.costGold && !DataManager.Instance.MatchBuildingUpgrade(room, next.id).CanUpgrade)
+            return false;
+        else
+            TryBuy(slot, next.id, next.costGold, next.costPower);
         return true;
     }
 

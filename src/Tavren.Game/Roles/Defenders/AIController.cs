@@ -7,9 +7,6 @@ public sealed partial class AIController : DefenderController
 {
     private const float PointReach = 0.03f;
 
-    /// <summary>In cells.</summary>
-    private const float BedReach = 1.5f;
-
     private readonly Route route = new();
 
     public TileMap? tilemap { get; set; }
@@ -73,7 +70,7 @@ public sealed partial class AIController : DefenderController
         }
         else if (RoleCondition == PlayerConditions.Bed)
             DoBuild();
-        else if (CurrentRoom is { } room && Owner.DistanceTo(room.Bed) < BedReach * CellSize)
+        else if (CurrentRoom is { } room && Owner.DistanceTo(room.Bed) < Room.LieDownCells * CellSize)
             ChangeAICondition(PlayerConditions.Bed);
         else
             WalkToBed();

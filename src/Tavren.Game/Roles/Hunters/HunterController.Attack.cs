@@ -2,7 +2,7 @@ namespace Tavren.Game.Roles;
 
 public partial class HunterController
 {
-    /// <summary>The share of the attack interval that passes between a hit and the next strike; the wind-up is the rest.</summary>
+    /// <summary>The share of the attack interval between a hit and the next strike; the wind-up is the rest.</summary>
     private const float RecoveryShare = 0.7f;
     private const int Percent = 100;
 
@@ -109,7 +109,7 @@ public partial class HunterController
     protected bool LandHit(Health victim)
     {
         isShoundAttackTimeCount = true;
-        AttackAnim?.Owner.Position = Vector2.Lerp(Owner.Position, victim.Owner.Position, RecoveryShare);
+        AttackAnim?.Owner.Position = victim.Owner.Position;
         AttackAnim?.Play();
         IsStartAttack = true;
         AttackFeedback?.Play();
@@ -152,7 +152,8 @@ public partial class HunterController
     private void CountTry()
     {
         tryHitCount++;
-        if (tryHitCount > tryHitMin && tryHitCount <= tryHitMax && HunterData?.runPer > (float)Rng.Rules.Range(0, Percent) / Percent)
+        var mayGiveUp = tryHitCount > tryHitMin && tryHitCount <= tryHitMax;
+        if (mayGiveUp && HunterData?.runPer > (float)Rng.Rules.Range(0, Percent) / Percent)
         {
             tryHitCount = 0;
             GiveUpRoom();

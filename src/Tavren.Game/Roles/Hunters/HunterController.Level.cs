@@ -62,7 +62,7 @@ public partial class HunterController
     protected void Become(HunterData level)
     {
         HunterData = level;
-        SetSkin(level.skin).Forget();
+        SetSkin(level.skin);
     }
 
     protected void ApplyLevel()

@@ -100,6 +100,10 @@ public partial class HunterController
         var from = Owner.Position;
         MoveTowards(route.Next);
         SetCharacterState(RoleSpineAnmi.run);
+
+        // Shuffling along a door must not turn its back on it.
+        if (IsTargetInReach() && targetHealth is { IsDead: false } victim)
+            Face(victim.Owner.Position.X - Owner.Position.X);
         route.NoteStep(from, Owner.Position, Stride);
         if (Vector2.Distance(Owner.Position, route.Next) < PointReach)
             PassPoint();

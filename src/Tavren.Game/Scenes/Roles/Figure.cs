@@ -31,7 +31,7 @@ internal sealed class Figure
         Overhead.Add(new ModelFollower(Model, height));
         Stun = StunEffectBuilder.Build(Overhead, new(0, -0.16f), radius: 0.4f);
         Health.HurtEffect = root.AddChild("HurtEffect").Add<Feedback>()
-            .Flash(Skeleton.Owner, Palette.No)
+            .Flash(Skeleton.Owner, Color.Lerp(Palette.No, Color.White, 0.2f), 0.13f)
             .Punch(Skeleton.Owner, -0.07f, 0.14f);
     }
 

@@ -6,7 +6,7 @@ public static class HealthBarBuilder
     private const float Height = 20 / Sprite.PixelsPerUnit;
     private const float Rim = 4 / Sprite.PixelsPerUnit;
 
-    /// <summary>Adds a panel of "BarBg" and "Bar" to <paramref name="parent"/>, and has <paramref name="health"/> drive it.</summary>
+    /// <summary>Adds a panel of "BarBg" and "Bar", and has <paramref name="health"/> drive it.</summary>
     public static SceneObject Build(SceneObject parent, Health health, Color color, Vector2 at = default, float width = 0.8f)
     {
         var panel = parent.AddChild("HealthBarPanel", at);

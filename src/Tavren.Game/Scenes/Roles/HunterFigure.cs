@@ -3,8 +3,7 @@ namespace Tavren.Game.Scenes;
 /// <summary>A grulke's looks: its figure, its bar and level, and how it answers a hit, a level-up and its death.</summary>
 internal sealed class HunterFigure
 {
-    public const float NameHeight = 0.33f;
-
+    private const float NameHeight = 0.33f;
     private const float Height = 1.35f;
 
     /// <summary>Small enough to be within a cell of a closed door wherever along it the hunter stands.</summary>
@@ -31,11 +30,18 @@ internal sealed class HunterFigure
     public Feedback LevelUp { get; }
     public Feedback Death { get; }
 
+    public Label AddName() => Figure.AddName(NameHeight, Color.Lerp(Palette.No, Color.White, 0.35f));
+
+    public Label MarkAsPlayer() => Figure.MarkAsPlayer(NameHeight, ringWidth: 1.4f);
+
     private static Clip BuildSlash(SceneObject spot)
     {
         var claws = spot.Decal("slash", 0.75f);
         claws.Look.Opacity = 0;
-        return spot.Add<Clip>().PopIn(claws, from: 0.4f, duration: 0.12f).Fade(claws, 1, 1, 0.1f).Fade(claws, 1, 0, 0.18f, at: 0.1f);
+        return spot.Add<Clip>()
+            .PopIn(claws, from: 0.4f, duration: 0.12f)
+            .Fade(claws, 1, 1, 0.1f)
+            .Fade(claws, 1, 0, 0.18f, at: 0.1f);
     }
 
     private static Feedback BuildHeal(SceneObject spot) => spot.Add<Feedback>().Burst(spot.Emit(new Sparks

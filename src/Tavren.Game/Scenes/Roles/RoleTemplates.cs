@@ -34,8 +34,8 @@ public static class RoleTemplates
         root.Add(new AIController
         {
             Speed = OwnerSpeed, RigidBody = figure.Body, Mode = figure.Model, spineAnmi = figure.Skeleton,
-            SkillAbilities = figure.Skills, DizzyEffect = figure.Stun, NameText = figure.AddName(DefenderNameHeight, Color.White),
-            tilemap = walls,
+            SkillAbilities = figure.Skills, DizzyEffect = figure.Stun, tilemap = walls,
+            NameText = figure.AddName(DefenderNameHeight, Color.White),
         });
     });
 
@@ -46,7 +46,7 @@ public static class RoleTemplates
         root.Add(new HunterController
         {
             Speed = HunterSpeed, RigidBody = figure.Body, Mode = figure.Model, spineAnmi = figure.Skeleton,
-            SkillAbilities = figure.Skills, DizzyEffect = figure.Stun, NameText = figure.AddName(HunterFigure.NameHeight, Palette.No),
+            SkillAbilities = figure.Skills, DizzyEffect = figure.Stun, NameText = looks.AddName(),
             LevelText = looks.Level, AttackAnim = looks.Slash, AttackFeedback = looks.Hit, LevelUpFeedback = looks.LevelUp,
             DeadFeedback = looks.Death, tilemap = walls, HunterCells = hunterCells, lineRenderer = Trail(root),
         });
@@ -59,7 +59,7 @@ public static class RoleTemplates
         root.Add(new WarriorsHunterController
         {
             Speed = HunterSpeed, RigidBody = figure.Body, Mode = figure.Model, spineAnmi = figure.Skeleton,
-            SkillAbilities = figure.Skills, DizzyEffect = figure.Stun, NameText = figure.AddName(HunterFigure.NameHeight, Palette.No),
+            SkillAbilities = figure.Skills, DizzyEffect = figure.Stun, NameText = looks.AddName(),
             LevelText = looks.Level, AttackAnim = looks.Slash, AttackFeedback = looks.Hit, DeadFeedback = looks.Death,
             tilemap = walls, HunterCells = hunterCells,
         });
@@ -73,7 +73,7 @@ public static class RoleTemplates
         root.Add(new HunterPlayerController
         {
             Speed = PlayerHunterSpeed, RigidBody = figure.Body, Mode = figure.Model, spineAnmi = figure.Skeleton,
-            SkillAbilities = figure.Skills, DizzyEffect = figure.Stun, NameText = figure.MarkAsPlayer(HunterFigure.NameHeight, 1.4f),
+            SkillAbilities = figure.Skills, DizzyEffect = figure.Stun, NameText = looks.MarkAsPlayer(),
             LevelText = looks.Level, AttackAnim = looks.Slash, AttackFeedback = looks.Hit, LevelUpFeedback = looks.LevelUp,
             DeadFeedback = looks.Death, tilemap = walls, HunterCells = hunterCells,
         });
@@ -102,6 +102,6 @@ public static class RoleTemplates
 
     private static LineView Trail(SceneObject root) => root.AddChild("Trail").Add(new LineView
     {
-        Dot = Assets.Sprite("Effect/glow"), Color = Palette.No.Faded(0.4f), Width = 0.2f, Spacing = 0.45f, Layer = Layers.Marks,
+        Dot = Assets.Sprite("Effect/glow"), Color = Palette.No.Faded(0.22f), Width = 0.18f, Spacing = 0.45f, Layer = Layers.Marks,
     });
 }

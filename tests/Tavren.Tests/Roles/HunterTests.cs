@@ -1,0 +1,109 @@
+using static Tavren.Game.Match.GameManager;
+
+namespace Tavren.Tests;
+
+public sealed class HunterTests : RoleTest
+{
+    private const float Watch = 12;
+
+    [Theory]
+    [InlineData(1, 60, 1)]
+    [InlineData(1, 144, 2)]
+    [InlineData(1, 30, 3)]
+    [InlineData(0.3f, 60, 1)]
+    [InlineData(2, 60, 1)]
+    public void ADoorTakesOneHitAnInterval(float interval, int fps, int speed)
+    {
+        using var game = GameDriver.InMatch(GameModes.SinglePlayer, options: new() { Fps = fps });
+        var room = PutToBed(game);
+        var hunter = StartHunt(game);
+        hunter.AddBuff(1, new RoleBuff { attackSpeedTime = interval }, RoleController.Permanent);
+        BringTo(hunter, Doorstep(room));
+        Time.Scale = speed;
+
+        Assert.InRange(CountHits(game, hunter, room.DoorGround!.Health, Watch) * interval / Watch, 0.8f, 1.1f);
+    }
+
+    [Theory]
+    [InlineData(0.3f)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void BlowsInTheOpenKeepPaceWithHasteAndSlowness(float interval)
+    {
+        using var game = GameDriver.InMatch(GameModes.SinglePlayer);
+        var hunter = StartHunt(game);
+        hunter.AddBuff(1, new RoleBuff { attackSpeedTime = interval }, RoleController.Permanent);
+        BringTo(hunter, Player.Owner.Position);
+
+        Assert.InRange(CountHits(game, hunter, Player.CurrentHealth, Watch) * interval / Watch, 1.1f, 1.5f);
+    }
+
+    [Fact]
+    public void AStunnedHunterLandsNoBlows()
+    {
+        using var game = GameDriver.InMatch(GameModes.SinglePlayer);
+        var hunter = StartHunt(game);
+        BringTo(hunter, Player.Owner.Position);
+        CountHits(game, hunter, Player.CurrentHealth, 2);
+        var left = Player.CurrentHealth.CurrentHealth;
+
+        hunter.DoDizzy(3);
+        game.Advance(2.9f);
+
+        Assert.Equal(left, Player.CurrentHealth.CurrentHealth);
+        game.Until(() => Player.CurrentHealth.CurrentHealth < left, 2);
+    }
+
+    [Fact]
+    public void AFleeingHunterHealsAndComesBackThoughAskedToPlanAnew()
+    {
+        using var game = GameDriver.InMatch(GameModes.MultiPlayer);
+        var room = PutToBed(game);
+        var hunter = StartHunt(game);
+        BringTo(hunter, Doorstep(room));
+        game.Settle();
+
+        hunter.Health.CurrentHealth = hunter.Health.MaxHealth * (hunter.HunterData!.runHp - 0.01f);
+        game.Until(() => hunter.isForHeal, 1);
+        hunter.RePath();
+
+        game.Until(() => hunter.isHeal, 30);
+        game.Until(() => !hunter.isHeal, 12);
+        Assert.Equal(1, hunter.Health.Ratio);
+        game.Until(() => hunter.TargetRoom is not null, 30);
+    }
+
+    [Fact]
+    public void AHunterLeavesADeadOwnersRoomBreakingTheDoorIfItMust()
+    {
+        using var game = GameDriver.InMatch(GameModes.MultiPlayer);
+        PutToBed(game);
+        var owner = Match.AIs[0];
+        game.Until(() => owner.RoleCondition == PlayerConditions.Bed, 25);
+        var (hunter, room) = (StartHunt(game), owner.CurrentRoom!);
+        (hunter.Health.Invincible, hunter.Owner.Position) = (100, Doorstep(room, -1));
+
+        game.Until(() => owner.IsDead, 60);
+        game.Until(() => room.DoorGround!.Health.IsDead, 60);
+        game.Until(() => hunter.TargetRoom is { } next && next != room, 30);
+    }
+
+    [Fact]
+    public void AFastBulletHitsOnceAndOneWhoseHunterIsGoneDoesNot()
+    {
+        using var game = GameDriver.InMatch(GameModes.SinglePlayer, options: new() { Fps = 30 });
+        var hunter = StartHunt(game);
+        var bullet = Scene.Root.AddChild("Bullet").Add(new Bullet { Speed = 24 });
+        var hits = 0;
+        bullet.OnHit.AddListener(_ => hits++);
+        bullet.Init(new HunterDistance(hunter, 0));
+        Time.Scale = 3;
+        game.Until(() => !bullet.Owner.IsActive, 1);
+
+        bullet.Owner.SetActive(true);
+        hunter.Dead();
+        game.Frame();
+
+        Assert.Equal((1, false), (hits, bullet.Owner.IsActive));
+    }
+}
