@@ -3,8 +3,8 @@ using static Tavren.Game.Match.GameManager;
 namespace Tavren.Driver;
 
 /// <summary>
-/// A single-player match set up for trying skills: the player lies in bed with no skills, and one hunter stands at the door. No waves
-/// come, and the hunter stands still until it is let loose.
+/// A single-player match set up for trying skills: the player lies in bed with no skills, and one hunter stands
+/// at the door. No waves come, and the hunter stands still until it is let loose.
 /// </summary>
 public sealed class SkillRange : IDisposable
 {
@@ -44,7 +44,8 @@ public sealed class SkillRange : IDisposable
     /// <summary>A step out of the room.</summary>
     public Vector2 Outwards => new[] { Vector2.UnitX, -Vector2.UnitX, Vector2.UnitY, -Vector2.UnitY }
         .Select(direction => direction * CellSize)
-        .First(step => Room.FloorGrounds.Exists(slot => Vector2.Distance(slot.Owner.Position, DoorSlot.Owner.Position - step) < 0.1f));
+        .First(step => Room.FloorGrounds.Exists(
+            slot => (DoorSlot.Owner.Position - step - slot.Owner.Position).Length() < 0.1f));
 
     public HunterController AddHunter(float cellsFromDoor = 0.95f)
     {

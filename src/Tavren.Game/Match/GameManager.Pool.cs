@@ -14,7 +14,7 @@ public sealed partial class GameManager
 
     public int PoolCount(string path) => EffectPool.GetValueOrDefault(path)?.Count ?? 0;
 
-    /// <summary>The first free effect under a path, or else a new one, switched off. Null when the match ended meanwhile.</summary>
+    /// <summary>The first free effect under a path, or a new one, switched off. Null if the match has ended.</summary>
     public async ValueTask<SceneObject?> TakeFromPoolAsync(string path, string templateName, Action<SceneObject>? onMade = null)
     {
         if (EffectPool.GetValueOrDefault(path)?.Find(static each => !each.IsActive) is { } free)

@@ -42,7 +42,8 @@ public sealed class PrototypeTests
         var (front, back) = (AddMap("Foreground"), AddMap("Background"));
         var scorched = Tile("scorched");
         (front[new(0, 0)], front[new(2, 0)], front[new(1, 1)]) = (Special, Stone, Stone);
-        front.Grid.Owner.Add(new MouseClickBomb { m_Border = Special, m_ExplodedFloor = scorched, m_Explosion = new("Bang", _ => { }) });
+        var bang = new Template("Bang", _ => { });
+        front.Grid.Owner.Add(new MouseClickBomb { m_Border = Special, m_ExplodedFloor = scorched, m_Explosion = bang });
 
         Click(game, front, new(0, 0));
         Assert.Equal((Special, null, Stone), (front[new(0, 0)], front[new(2, 0)], front[new(1, 1)]));
@@ -63,7 +64,8 @@ public sealed class PrototypeTests
 
         var cell = new Cell(column, 0);
         Click(game, ground, cell);
-        Assert.Equal((mark, isWater), (ground.Grid.Owner.Get<CellProperties>()[cell, TileMapClickTest.k_Key], ground[cell] == Special));
+        Assert.Equal(mark, ground.Grid.Owner.Get<CellProperties>()[cell, TileMapClickTest.k_Key]);
+        Assert.Equal(isWater, ground[cell] == Special);
     }
 
     [Fact]

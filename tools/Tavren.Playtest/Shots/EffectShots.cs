@@ -5,7 +5,8 @@ internal sealed class EffectShots : IShotList
 {
     private const float CloseUp = 11;
 
-    private static readonly (string Name, int Skill)[] Bullets = [("blue", 7003), ("yellow", 7006), ("purple", 7018), ("red", 7015)];
+    private static readonly (string Name, int Skill)[] Bullets =
+        [("blue", 7003), ("yellow", 7006), ("purple", 7018), ("red", 7015)];
 
     private static readonly (string Name, int Skill, float Seconds)[] Casts =
     [

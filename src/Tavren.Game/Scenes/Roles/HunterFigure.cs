@@ -12,7 +12,7 @@ internal sealed class HunterFigure
     public HunterFigure(SceneObject root, TileMap walls, Color barColor)
     {
         Figure = new Figure(root, walls, "grulke02", Height, Radius);
-        root.AddChild("Effect");
+        root.AddChild("Effect").Add(new ModelFollower(Figure.Model, -Figure.Feet.Y));
         var panel = HealthBarBuilder.Build(Figure.Overhead, Figure.Health, barColor, new(0, 0.08f), width: 0.85f);
         Level = Figure.AddText(panel.AddChild("Level"), "LevelText", new(-0.47f, 0), Palette.Parchment, size: 20);
         Level.Alignment = new(1, 0.5f);

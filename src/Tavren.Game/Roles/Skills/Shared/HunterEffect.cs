@@ -1,6 +1,6 @@
 namespace Tavren.Game.Roles;
 
-/// <summary>The look that a hunter wears while something ails it: one object for each hunter and cause, re-armed each time.</summary>
+/// <summary>What a hunter wears while something ails it: one object a hunter and cause, re-armed each time.</summary>
 public static class HunterEffect
 {
     private const float PlayDelay = 0.1f;

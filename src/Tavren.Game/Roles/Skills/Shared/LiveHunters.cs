@@ -2,7 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Tavren.Game.Roles;
 
-/// <summary>Walks the hunters that are on the board and alive, without allocating and whatever joins the list meanwhile.</summary>
+/// <summary>Walks the hunters that are on the board and alive, without allocating, even if the list grows.</summary>
 public struct LiveHunters
 {
     private int next;

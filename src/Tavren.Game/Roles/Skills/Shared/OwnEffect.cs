@@ -1,6 +1,6 @@
 namespace Tavren.Game.Roles;
 
-/// <summary>The effect object of one skill or building: made once, played once out of sight, then kept hidden until shown.</summary>
+/// <summary>The effect of one skill or building: made once, played once out of sight, then hidden until shown.</summary>
 public sealed class OwnEffect(string path)
 {
     public const float WarmUpStep = 0.1f;
