@@ -6,6 +6,7 @@ namespace Tavren.Playtest.Shots;
 internal sealed class RoleShots : IShotList
 {
     private const float CloseViewHeight = 8;
+    private const float GiantScale = 2.5f;
 
     private static GameManager Match => GameManager.Instance;
 
@@ -20,9 +21,14 @@ internal sealed class RoleShots : IShotList
 
         game = studio.InMatch(GameModes.WarriorsMode);
         Scene.All<Popup>().ForEach(popup => popup.Hide());
+        Scene.First<GiftPopup>()?.Hide();
         game.Until(() => Match.Hunters.Count(each => each.IsActive) >= 3, 60);
         game.Advance(1);
         CloseUp(studio, "roles-warriors", Match.Hunters[1]);
+
+        Match.Hunters[0].LocalScale = new Vector2(GiantScale);
+        game.Frame();
+        CloseUp(studio, "roles-giant", Match.Hunters[0]);
     }
 
     private static void Survival(Studio studio)

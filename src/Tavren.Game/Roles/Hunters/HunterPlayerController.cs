@@ -33,6 +33,8 @@ public sealed class HunterPlayerController : HunterController
     {
         HunterData = new HunterData(DataManager.Instance.PlayerHunters[Level - 1]);
         ApplyLevel();
+        if (Level > 1)
+            LevelUpFeedback?.Play();
     }
 
     public override void RePath() { }
