@@ -30,6 +30,15 @@ public sealed partial class GameDriver
         TapAt(ScreenPoint(target));
     }
 
+    /// <summary>Taps an object if it can be tapped just now, and says whether it could.</summary>
+    public bool TryTap(SceneObject target)
+    {
+        var canTap = CanTap(target);
+        if (canTap)
+            TapAt(ScreenPoint(target));
+        return canTap;
+    }
+
     /// <summary>Taps the button that bears a text.</summary>
     public void TapText(string text) => Tap(
         Labels.Where(label => label.Text == text).Select(label => label.Owner).FirstOrDefault(CanTap)

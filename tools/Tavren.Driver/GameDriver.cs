@@ -153,7 +153,7 @@ public sealed partial class GameDriver : IDisposable
     }
 
     /// <summary>A run that fails to start must not be left holding the thread.</summary>
-    private GameDriver SetUp(Action<GameDriver> steps)
+    internal GameDriver SetUp(Action<GameDriver> steps)
     {
         try
         {

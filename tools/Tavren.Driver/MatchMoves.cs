@@ -3,39 +3,30 @@ namespace Tavren.Driver;
 /// <summary>What a player does in a match, by stick and tap.</summary>
 public static class MatchMoves
 {
-    private const float Arrived = 0.15f;
     private const float LongestWalk = 30;
+
+    /// <summary>The room with the nearest bed that no AI owner is heading for.</summary>
+    public static Room NearestFreeRoom()
+    {
+        var match = GameManager.Instance;
+        return match.Rooms.Select(each => each.Get<Room>()).Except(match.AIs.Select(owner => owner.TargetRoom))
+            .MinBy(each => each?.Bed.DistanceTo(match.Player)) ?? throw new DriverException("Every bed is taken.");
+    }
 
     extension(GameDriver game)
     {
         /// <summary>Steers the player along the shortest way to a place, until it is there or can steer no more.</summary>
         public void SteerTo(Vector2 goal)
         {
-            var match = GameManager.Instance;
-            var walls = match.Map.FirstInChildren<HunterController>(includeInactive: true)?.tilemap
-                ?? throw new DriverException($"{Scene.Name} has no hunter to ask the way.");
-            var way = AStar.FindPathClosest(walls, match.Player.Position, goal);
-            foreach (var point in way ?? throw new DriverException($"No way to {goal}."))
-            {
-                game.Until(
-                    () =>
-                    {
-                        game.Steer((point - match.Player.Position).Normalized());
-                        return !match.Joystick.IsActive || Vector2.Distance(point, match.Player.Position) < Arrived;
-                    },
-                    LongestWalk,
-                    $"at {point}");
-            }
-
-            game.Steer(default);
+            var walker = new Walker(game);
+            game.Until(() => walker.Towards(goal) || !GameManager.Instance.Joystick.IsActive, LongestWalk, $"at {goal}");
+            walker.Stop();
         }
 
         /// <summary>Walks to the nearest bed that no AI owner is heading for, lies down, and turns the gift down.</summary>
         public Room TakeFreeBed()
         {
-            var match = GameManager.Instance;
-            var room = match.Rooms.Select(each => each.Get<Room>()).Except(match.AIs.Select(owner => owner.TargetRoom))
-                .MinBy(each => each?.Bed.DistanceTo(match.Player)) ?? throw new DriverException("Every bed is taken.");
+            var room = NearestFreeRoom();
             game.SteerTo(room.Bed.Position);
             game.TurnGiftDown();
             return room;

@@ -1,0 +1,40 @@
+namespace Tavren.Driver;
+
+/// <summary>Steers the player's character along the shortest way, a frame at a time.</summary>
+internal sealed class Walker(GameDriver game)
+{
+    private const float Arrived = 0.15f;
+
+    /// <summary>Nearer than this the stick is eased, so that a long frame does not carry the walker past its turn.</summary>
+    private const float Braking = 0.45f;
+
+    private readonly TileMap walls = GameManager.Instance.Map.FirstInChildren<HunterController>(includeInactive: true)?.tilemap
+        ?? throw new DriverException($"{Scene.Name} has no hunter to ask the way.");
+
+    private Queue<Vector2> way = [];
+    private Cell? heading;
+
+    /// <summary>Steers for one frame, and says whether the goal's cell has been reached.</summary>
+    public bool Towards(Vector2 goal)
+    {
+        var position = GameManager.Instance.Player.Position;
+        if (heading != walls.Grid.WorldToCell(goal))
+        {
+            heading = walls.Grid.WorldToCell(goal);
+            way = new(AStar.FindPathClosest(walls, position, goal) ?? throw new DriverException($"There is no way to {goal}."));
+            if (way.Count > 1)
+                way.Dequeue();
+        }
+
+        while (way.TryPeek(out var point) && Vector2.Distance(point, position) < Arrived)
+            way.Dequeue();
+        game.Steer(way.TryPeek(out var next) ? Vector2.Zero.MoveTowards((next - position) / Braking, 1) : default);
+        return way.Count == 0;
+    }
+
+    public void Stop()
+    {
+        heading = null;
+        game.Steer(default);
+    }
+}
