@@ -68,10 +68,10 @@ public sealed class MapTests
                     Vector2.Distance(nearest, room.Bed.ToVector()) >= Room.LieDownCells, $"{outside} is near the bed {room.Bed}");
             }
 
+            Assert.InRange(room.Cells.Count(cell => plan[cell] is CellKind.Slot or CellKind.Platform), 10, 25);
             Assert.Equal(name == Warriors, room.Door is null);
             if (name == Warriors)
                 continue;
-            Assert.InRange(room.Cells.Count(cell => plan[cell] == CellKind.Slot), 10, 25);
             Assert.DoesNotContain(
                 room.Cells, cell => Utils.EightDirections.Any(step => plan[cell + step] == CellKind.Corridor));
         }
