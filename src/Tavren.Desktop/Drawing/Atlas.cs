@@ -19,6 +19,7 @@ internal sealed class Atlas(GraphicsDevice device, float canvasScale) : IDisposa
     /// <summary>How far down each column of the open page is taken. Rasters stack up from the top like bricks.</summary>
     private readonly int[] filled = new int[PageWidth / ColumnWidth];
     private Texture2D? openPage;
+    private (Texture2D? OpenPage, int[] Filled, int Pages)? kept;
     private byte[] transfer = [];
 
     /// <summary>Uploads a raster and disposes of it.</summary>
@@ -39,6 +40,24 @@ internal sealed class Atlas(GraphicsDevice device, float canvasScale) : IDisposa
         var upperRight = lowerLeft + (raster.InkSize * new Vector2(1, -1));
         var pageSize = new Vector2(page.Width, page.Height);
         return new Region(page, raster.Ink, new Box(lowerLeft / pageSize, upperRight / pageSize));
+    }
+
+    /// <summary>What has been added so far stays for good; what comes later may be cleared away.</summary>
+    public void Keep() => kept = (openPage, [.. filled], pages.Count);
+
+    /// <summary>Frees all that came after <see cref="Keep"/>, if it has taken more than half of the room left for it.</summary>
+    public bool ClearIfCrowded()
+    {
+        if (kept is not var (page, keptFilled, pageCount) || page is null)
+            return false;
+        if (openPage == page && filled.Average() < (keptFilled.Average() + page.Height) / 2)
+            return false;
+
+        pages[pageCount..].ForEach(later => later.Dispose());
+        pages.RemoveRange(pageCount, pages.Count - pageCount);
+        keptFilled.CopyTo(filled, 0);
+        openPage = page;
+        return true;
     }
 
     public void Dispose() => pages.ForEach(page => page.Dispose());

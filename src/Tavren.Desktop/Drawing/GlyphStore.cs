@@ -25,6 +25,8 @@ internal sealed class GlyphStore(Atlas atlas)
 
     public void BeginFrame() => spent = default;
 
+    public void Forget() => regions.Clear();
+
     /// <summary>Its ink is in font sizes from the pen on the baseline. Null for a glyph with nothing to draw.</summary>
     public Region? Find(Glyph glyph, bool isOutline, float pixelSize)
     {

@@ -15,6 +15,7 @@ public sealed class Painter : IPainter, IDisposable
     private readonly Atlas atlas;
     private readonly GlyphStore glyphs;
     private readonly QuadBatch batch;
+    private SceneObject? scene;
     private Color background;
 
     public Painter(GraphicsDevice device, PictureStore pictures, SystemFonts fonts)
@@ -34,6 +35,14 @@ public sealed class Painter : IPainter, IDisposable
     /// <summary>Draws the current frame of a run to the device's render target.</summary>
     public void Paint(Runtime runtime)
     {
+        // A change of scene is the one moment when nobody sees glyphs and sharper copies being made afresh.
+        if (scene != Scene.Root && atlas.ClearIfCrowded())
+        {
+            pictures.ForgetExtras();
+            glyphs.Forget();
+        }
+
+        scene = Scene.Root;
         pictures.Upload(atlas);
         glyphs.BeginFrame();
         runtime.Draw(this);

@@ -29,6 +29,7 @@ public sealed class PictureStore
     private readonly ContentFolder content;
     private readonly Dictionary<(Sprite Sprite, int Copy), Region?> regions = [];
     private readonly ConcurrentQueue<(Sprite Sprite, int Copy, Raster? Raster, Exception? Fault)> finished = new();
+    private readonly List<(Sprite Sprite, int Copy)> extras = [];
     private readonly Task preload;
     private volatile int preloadCount = int.MaxValue;
     private int requests;
@@ -62,8 +63,13 @@ public sealed class PictureStore
             if (done.Fault is not null)
                 Log.Error($"The picture {done.Sprite}", done.Fault);
             regions[(done.Sprite, done.Copy)] = done.Raster is null ? null : atlas.Add(done.Raster);
-            if (++arrivals == preloadCount)
+            if (++arrivals > preloadCount)
+                extras.Add((done.Sprite, done.Copy));
+            if (arrivals == preloadCount)
+            {
+                atlas.Keep();
                 Task.Run(Heap.Shrink);
+            }
         }
     }
 
@@ -76,6 +82,13 @@ public sealed class PictureStore
         while (region is null && --copy >= 0)
             region = regions.GetValueOrDefault((sprite, copy));
         return region;
+    }
+
+    /// <summary>Forgets the copies that were made on demand, after the atlas has cleared them away.</summary>
+    internal void ForgetExtras()
+    {
+        extras.ForEach(extra => regions.Remove(extra));
+        extras.Clear();
     }
 
     private int CopyFor(Sprite sprite, float zoom)
