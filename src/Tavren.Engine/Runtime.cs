@@ -107,7 +107,7 @@ public sealed class Runtime : IDisposable
     {
         foreach (var component in World.Root.AllInChildren<Component>())
             component.Run(step);
-        Preferences.Flush();
+        Preferences.FlushBeforeLeaving();
     }
 
     private static class StateSlot<T>

@@ -23,7 +23,9 @@ public sealed partial class GameDriver
     {
         if (!CanTap(target))
         {
-            var reason = target.IsActiveInScene ? $"a tap there reaches {Receiver(ScreenPoint(target))?.Path ?? "nothing"}" : "it is hidden";
+            var reason = target.IsActiveInScene
+                ? $"a tap there reaches {Receiver(ScreenPoint(target))?.Path ?? "nothing"}"
+                : "it is hidden";
             throw new DriverException($"{target.Path} cannot be tapped: {reason}.");
         }
 
@@ -42,7 +44,7 @@ public sealed partial class GameDriver
     /// <summary>Taps the button that bears a text.</summary>
     public void TapText(string text) => Tap(
         Labels.Where(label => label.Text == text).Select(label => label.Owner).FirstOrDefault(CanTap)
-        ?? throw new DriverException($"No button reads \"{text}\". On screen: {string.Join(" | ", Texts)}"));
+        ?? throw new DriverException($"No button reads \"{text}\". {OnScreen}"));
 
     /// <summary>A click too short for any frame to see it held; one frame then passes.</summary>
     public void TapAt(Vector2 screenPoint)
@@ -79,5 +81,6 @@ public sealed partial class GameDriver
     private static SceneObject? Receiver(Vector2 point) =>
         Display.Bounds.Contains(point) ? HitTest.Interface(point)?.Owner ?? HitTest.Board(point)?.Owner : null;
 
-    private static bool IsWithin(SceneObject? inner, SceneObject outer) => inner is not null && (inner == outer || IsWithin(inner.Parent, outer));
+    private static bool IsWithin(SceneObject? inner, SceneObject outer) =>
+        inner is not null && (inner == outer || IsWithin(inner.Parent, outer));
 }

@@ -4,9 +4,12 @@ namespace Tavren.Driver;
 public sealed partial class GameDriver
 {
     /// <summary>Every label that is switched on and has something to say, on a canvas or on the board.</summary>
-    public IEnumerable<Label> Labels => Scene.All<Label>().Where(label => label.Enabled && label.Text.Length > 0 && !IsFadedOut(label.Owner));
+    public IEnumerable<Label> Labels =>
+        Scene.All<Label>().Where(label => label.Enabled && label.Text.Length > 0 && !IsFadedOut(label.Owner));
 
     public IReadOnlyList<string> Texts => [.. Labels.Select(label => label.Text)];
+
+    private string OnScreen => $"On screen: {string.Join(" | ", Texts)}";
 
     /// <summary>Whether some text on screen contains this one.</summary>
     public bool Sees(string text) => Labels.Any(label => label.Text.Contains(text, StringComparison.Ordinal));
@@ -17,7 +20,8 @@ public sealed partial class GameDriver
     public bool IsShown(string path) => FindAll(path).Any();
 
     /// <summary>The first object that is switched on and whose path ends with <paramref name="path"/>.</summary>
-    public SceneObject Find(string path) => FindAll(path).FirstOrDefault() ?? throw new DriverException($"{Scene.Name} shows no {path}.");
+    public SceneObject Find(string path) =>
+        FindAll(path).FirstOrDefault() ?? throw new DriverException($"{Scene.Name} shows no {path}.");
 
     public IEnumerable<SceneObject> FindAll(string path)
     {
@@ -27,27 +31,35 @@ public sealed partial class GameDriver
 
     public string TextOf(string path) => Find(path).Get<Label>().Text;
 
-    /// <summary>Texts that spill out of their place or off the canvas, show a raw term, or have a parameter left unfilled.</summary>
+    /// <summary>
+    /// Texts that spill out of their place or off the canvas, show a raw term, or have a parameter left unfilled.
+    /// </summary>
     public IEnumerable<string> TextProblems()
     {
-        var terms = Glossary.Of(Assets.Content).Terms;
         foreach (var label in Labels)
         {
             var problem = label.Overflows ? "does not fit"
                 : IsOffCanvas(label) ? "runs off the screen"
                 : label.Text.Contains('{') ? "has an unfilled parameter"
-                : terms.TryGetValue(label.Text, out var texts) && !texts.Contains(label.Text) && !label.Text.All(char.IsAsciiDigit) ? "is a raw term"
+                : IsRawTerm(label.Text) ? "is a raw term"
                 : null;
             if (problem is not null)
                 yield return $"\"{label.Text}\" {problem} ({label.Owner.Path})";
         }
     }
 
-    private static IEnumerable<SceneObject> Shown(SceneObject node) => node.IsActive ? node.Children.SelectMany(Shown).Prepend(node) : [];
+    private static IEnumerable<SceneObject> Shown(SceneObject node) =>
+        node.IsActive ? node.Children.SelectMany(Shown).Prepend(node) : [];
 
     // Only an object with a clip on or above it fades, and one that is still fading in counts as shown.
     private static bool IsFadedOut(SceneObject? node) =>
-        node is not null && ((node.Look.Opacity <= 0 && node.FirstInParents<Clip>() is not { IsPlaying: true }) || IsFadedOut(node.Parent));
+        node is not null
+        && ((node.Look.Opacity <= 0 && node.FirstInParents<Clip>() is not { IsPlaying: true }) || IsFadedOut(node.Parent));
+
+    // Some terms are ids, and some read the same as their own text.
+    private static bool IsRawTerm(string text) =>
+        Glossary.Of(Assets.Content).Terms.TryGetValue(text, out var texts)
+        && !texts.Contains(text) && !text.All(char.IsAsciiDigit);
 
     private static bool IsOffCanvas(Label label)
     {

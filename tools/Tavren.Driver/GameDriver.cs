@@ -1,9 +1,11 @@
+using System.Runtime.CompilerServices;
+
 namespace Tavren.Driver;
 
 /// <summary>The real game without a window, on a clock that is turned by hand. It belongs to the thread that made it.</summary>
 public sealed partial class GameDriver : IDisposable
 {
-    private const string MenuName = "Menu";
+    private const int FirstLevel = 9001;
 
     private readonly RunOptions options;
     private readonly TemporaryFolder? ownFolder;
@@ -69,11 +71,12 @@ public sealed partial class GameDriver : IDisposable
     }
 
     /// <summary>The first moments of a match, reached from the menu without going through match-making.</summary>
-    public static GameDriver InMatch(GameManager.GameModes mode, string? map = null, RunOptions? options = null, int level = 9001) =>
+    public static GameDriver InMatch(
+        GameManager.GameModes mode, string? map = null, RunOptions? options = null, int level = FirstLevel) =>
         AtMenu(options).SetUp(game => game.EnterMatch(mode, map, level));
 
     /// <summary>Loads a mode's map, by default its first, with bots drawn from the top of the tables.</summary>
-    public void EnterMatch(GameManager.GameModes mode, string? map = null, int level = 9001)
+    public void EnterMatch(GameManager.GameModes mode, string? map = null, int level = FirstLevel)
     {
         const int Bots = 7;
         var data = DataManager.Instance;
@@ -95,7 +98,7 @@ public sealed partial class GameDriver : IDisposable
         });
     }
 
-    public void GoTo(string scene = MenuName)
+    public void GoTo(string scene = LevelManager.MenuScene)
     {
         var left = Scene.Root;
         LevelManager.Instance.GotoLevelCo(scene).Forget();
@@ -123,11 +126,10 @@ public sealed partial class GameDriver : IDisposable
     public void Settle() => Advance(0.35f);
 
     /// <summary>Plays until something holds, and fails if it does not in time.</summary>
-    public void Until(
-        Func<bool> condition, float seconds = 10, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+    public void Until(Func<bool> condition, float seconds = 10, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         if (!TryUntil(condition, seconds))
-            throw new DriverException($"After {seconds} s in {Scene.Name}, still not {what}. On screen: {string.Join(" | ", Texts)}");
+            throw new DriverException($"After {seconds} s in {Scene.Name}, still not {what}. {OnScreen}");
     }
 
     public bool TryUntil(Func<bool> condition, float seconds)

@@ -30,7 +30,9 @@ public class Clip : Component
         return cue;
     }
 
-    /// <summary>Plays from the start; cues at 0 run before this returns. On an object that is switched off, nothing happens.</summary>
+    /// <summary>
+    /// Plays from the start; cues at 0 run before this returns. On an object that is switched off, nothing happens.
+    /// </summary>
     public void Play()
     {
         if (!IsRunning)
@@ -41,7 +43,9 @@ public class Clip : Component
         RunCues();
     }
 
-    /// <summary>Changes under way jump to their end, so that nothing is left half shaken; cues still to come are dropped.</summary>
+    /// <summary>
+    /// Changes under way jump to their end, so that nothing is left half shaken; cues still to come are dropped.
+    /// </summary>
     public void Stop()
     {
         takes++;

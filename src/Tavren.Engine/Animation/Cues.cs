@@ -46,7 +46,8 @@ public static class Cues
 
         /// <summary>Lights up in a colour and fades back.</summary>
         public T Flash(SceneObject target, Color color, float duration = 0.18f, float at = 0) =>
-            clip.Over(at, duration, Ease.Linear, t => (target.Look.Tint, target.Look.Glow) = (Color.Lerp(color, Color.White, t), 1 - t));
+            clip.Over(at, duration, Ease.Linear, t =>
+                (target.Look.Tint, target.Look.Glow) = (Color.Lerp(color, Color.White, t), 1 - t));
 
         public T Fade(SceneObject target, float from, float to, float duration, float at = 0) =>
             clip.Over(at, duration, Ease.Linear, t => target.Look.Opacity = float.Lerp(from, to, t));

@@ -1,7 +1,10 @@
 namespace Tavren.Engine.Animation;
 
-/// <summary>The JSON of a rig: the bones and movements that several characters share. Measures are the picture's pixels.</summary>
-internal sealed record RigFile(float[] Origin, RigFile.Bone[] Bones, RigFile.Part[] Parts, Dictionary<string, RigFile.Animation> Animations)
+/// <summary>
+/// The JSON of a rig: the bones and movements that several characters share. Measures are the picture's pixels.
+/// </summary>
+internal sealed record RigFile(
+    float[] Origin, RigFile.Bone[] Bones, RigFile.Part[] Parts, Dictionary<string, RigFile.Animation> Animations)
 {
     /// <summary>Parents are listed before their children.</summary>
     public sealed record Bone(string Name, float[] Pivot, string? Parent = null);
@@ -13,5 +16,8 @@ internal sealed record RigFile(float[] Origin, RigFile.Bone[] Bones, RigFile.Par
         float[][]? X = null, float[][]? Y = null, float[][]? ScaleX = null, float[][]? ScaleY = null, float[][]? Rotate = null);
 
     public sealed record Animation(
-        float Duration, Dictionary<string, BoneKeys>? Bones = null, Dictionary<string, float[][]>? Parts = null, SkeletonEvent[]? Events = null);
+        float Duration,
+        Dictionary<string, BoneKeys>? Bones = null,
+        Dictionary<string, float[][]>? Parts = null,
+        SkeletonEvent[]? Events = null);
 }

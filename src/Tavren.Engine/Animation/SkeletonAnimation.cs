@@ -19,14 +19,21 @@ public sealed class SkeletonAnimation
     internal BonePose Pose(int bone, float time)
     {
         var (x, y, scaleX, scaleY, rotate) = bones[bone];
-        return new(new(x?.At(time) ?? 0, y?.At(time) ?? 0), new(scaleX?.At(time) ?? 1, scaleY?.At(time) ?? 1), rotate?.At(time) ?? 0);
+        return new BonePose(
+            Shift: new(x?.At(time) ?? 0, y?.At(time) ?? 0),
+            Scale: new(scaleX?.At(time) ?? 1, scaleY?.At(time) ?? 1),
+            Degrees: rotate?.At(time) ?? 0);
     }
 
     internal float? Opacity(int part, float time) => partOpacities[part]?.At(time);
 
     private readonly record struct BoneCurves(Curve? X, Curve? Y, Curve? ScaleX, Curve? ScaleY, Curve? Rotate)
     {
-        public static BoneCurves From(RigFile.BoneKeys? keys) =>
-            new(Curve.From(keys?.X), Curve.From(keys?.Y), Curve.From(keys?.ScaleX), Curve.From(keys?.ScaleY), Curve.From(keys?.Rotate));
+        public static BoneCurves From(RigFile.BoneKeys? keys) => new(
+            Curve.From(keys?.X),
+            Curve.From(keys?.Y),
+            Curve.From(keys?.ScaleX),
+            Curve.From(keys?.ScaleY),
+            Curve.From(keys?.Rotate));
     }
 }

@@ -24,7 +24,9 @@ public sealed class SkeletonData
             new Vector2(file.Pivots?.GetValueOrDefault(bone.Name) ?? bone.Pivot)))];
         Parts = [.. rig.Parts.Select(part => (IndexOf(part.Bone), part.Alpha))];
         Animations = rig.Animations.ToDictionary(each => each.Key, each => new SkeletonAnimation(each.Value, rig));
-        skins = file.Skins.ToDictionary(skin => skin.Key, skin => rig.Parts.Select(part => content.SpriteGroup(skin.Value, part.Name)).ToArray());
+        skins = file.Skins.ToDictionary(
+            skin => skin.Key,
+            skin => rig.Parts.Select(part => content.SpriteGroup(skin.Value, part.Name)).ToArray());
         if (!skins.ContainsKey(DefaultSkin))
             throw new ContentException($"skeletons/{name}.json: there is no {DefaultSkin} skin.");
     }

@@ -38,7 +38,9 @@ public sealed class SkeletonView : Graphic
             Play(AnimationName, Loops);
     }
 
-    /// <summary>Shows a skeleton once it has loaded, and says so, unless another has been shown or asked for in the meantime.</summary>
+    /// <summary>
+    /// Shows a skeleton once it has loaded, and says so, unless another has been shown or asked for in the meantime.
+    /// </summary>
     public async Task<bool> ShowWhenLoadedAsync(Task<SkeletonData> load, string skin)
     {
         var request = ++requests;
@@ -89,7 +91,8 @@ public sealed class SkeletonView : Graphic
 
             var upright = new Matrix3x2(1, 0, 0, -1, 0, sprite.Size.Y);
             var opacity = playing?.Opacity(i, time) ?? Data.Parts[i].Opacity;
-            brush.Within(upright * bones[Data.Parts[i].Bone]).Picture(sprite, new Box(default, sprite.Size), Color.Faded(opacity));
+            var onBone = brush.Within(upright * bones[Data.Parts[i].Bone]);
+            onBone.Picture(sprite, new Box(default, sprite.Size), Color.Faded(opacity));
         }
     }
 

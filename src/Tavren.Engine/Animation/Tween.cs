@@ -1,6 +1,8 @@
 namespace Tavren.Engine.Animation;
 
-/// <summary>A value eased from 0 to 1 in game time. It goes on while its object is switched off, and ends with the object.</summary>
+/// <summary>
+/// A value eased from 0 to 1 in game time. It goes on while its object is switched off, and ends with the object.
+/// </summary>
 public sealed class Tween
 {
     private readonly SceneObject owner;
@@ -15,7 +17,8 @@ public sealed class Tween
 
     public bool IsOver { get; private set; }
 
-    public static Tween Run(SceneObject owner, float duration, Func<float, float> ease, Action<float> apply, Action? onComplete = null)
+    public static Tween Run(
+        SceneObject owner, float duration, Func<float, float> ease, Action<float> apply, Action? onComplete = null)
     {
         var tween = new Tween(owner, duration, ease, apply, onComplete);
         Runtime.Current.Scheduler.Add(tween);
@@ -23,7 +26,8 @@ public sealed class Tween
     }
 
     /// <summary>Turns an object to a local rotation the whole way, however many rounds that is.</summary>
-    public static Tween Rotate(SceneObject target, float degrees, float duration, Func<float, float> ease, Action? onComplete = null)
+    public static Tween Rotate(
+        SceneObject target, float degrees, float duration, Func<float, float> ease, Action? onComplete = null)
     {
         var from = target.LocalRotation;
         return Run(target, duration, ease, t => target.LocalRotation = float.Lerp(from, degrees, t), onComplete);

@@ -2,7 +2,9 @@ namespace Tavren.Engine.Audio;
 
 public static class Sound
 {
-    /// <summary>World units from the camera within which a sound on the board is at full volume; at twice that it is silent.</summary>
+    /// <summary>
+    /// World units from the camera within which a sound on the board is at full volume; at twice that it is silent.
+    /// </summary>
     private const float Earshot = 6;
 
     private static ISoundOutput Output => Runtime.Current.Machine.Sound;

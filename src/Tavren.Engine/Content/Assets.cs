@@ -7,11 +7,14 @@ public static class Assets
 
     public static Sprite Sprite(string key) => Content.Sprite(key);
 
-    /// <summary>Teaches the store the keys of one kind of asset. The resolver answers null for a key that it does not know.</summary>
+    /// <summary>
+    /// Teaches the store the keys of one kind of asset. The resolver answers null for a key that it does not know.
+    /// </summary>
     public static void Register<T>(Func<string, T?> resolve) where T : class => Runtime.State<Catalog<T>>().Resolve = resolve;
 
     public static T Load<T>(string key) where T : class =>
-        Runtime.State<Catalog<T>>().Resolve?.Invoke(key) ?? throw new ContentException($"There is no {typeof(T).Name} under {key}.");
+        Runtime.State<Catalog<T>>().Resolve?.Invoke(key)
+        ?? throw new ContentException($"There is no {typeof(T).Name} under {key}.");
 
     /// <summary>Always takes one frame, however fast the disk is, so that a run repeats exactly.</summary>
     public static async Task<T> LoadAsync<T>(string key) where T : class

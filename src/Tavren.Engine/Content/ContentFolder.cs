@@ -3,7 +3,9 @@ using System.Text.Json;
 
 namespace Tavren.Engine.Content;
 
-/// <summary>The read-only files that ship with the game. What is parsed is kept, and may be shared between runs and threads.</summary>
+/// <summary>
+/// The read-only files that ship with the game. What is parsed is kept, and may be shared between runs and threads.
+/// </summary>
 public sealed class ContentFolder(string root)
 {
     private static readonly JsonSerializerOptions Json = new(JsonSerializerDefaults.Web)
@@ -12,7 +14,7 @@ public sealed class ContentFolder(string root)
         RespectRequiredConstructorParameters = true,
     };
 
-    private readonly ConcurrentDictionary<(Type, string), object> parsed = new();
+    private readonly ConcurrentDictionary<(Type Kind, string Key), object> parsed = new();
 
     /// <summary>The folder beside the program, whatever the working directory.</summary>
     public static ContentFolder Shipped { get; } = new(Path.Combine(AppContext.BaseDirectory, "content"));
@@ -45,7 +47,7 @@ public sealed class ContentFolder(string root)
 
     /// <summary>Parses something once and keeps it. What is kept must never be changed.</summary>
     public T Cached<T>(string key, Func<ContentFolder, string, T> parse) where T : class =>
-        (T)parsed.GetOrAdd((typeof(T), key), static (entry, state) => state.parse(state.Folder, entry.Item2), (parse, Folder: this));
+        (T)parsed.GetOrAdd((typeof(T), key), static (entry, call) => call.parse(call.Folder, entry.Key), (parse, Folder: this));
 
     public Sprite Sprite(string key) => Picture(key).Whole;
 

@@ -18,7 +18,11 @@ public sealed class CsvFile
         foreach (var row in reader)
         {
             if (row.ColCount != Columns.Count)
-                throw new ContentException($"{path}, row {RowNumber(rows.Count)}: {row.ColCount} cells for {Columns.Count} columns.");
+            {
+                throw new ContentException(
+                    $"{path}, row {RowNumber(rows.Count)}: {row.ColCount} cells for {Columns.Count} columns.");
+            }
+
             rows.Add(row[..].ToStringsArray());
         }
     }

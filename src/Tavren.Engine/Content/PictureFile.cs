@@ -34,7 +34,9 @@ internal sealed class PictureFile
     public Sprite Whole { get; }
 
     public Sprite? Group(string id) =>
-        groupIds.Value.Contains(id) ? groups.GetOrAdd(id, _ => new Sprite { Key = Whole.Key, Group = id, Size = Whole.Size }) : null;
+        groupIds.Value.Contains(id)
+            ? groups.GetOrAdd(id, _ => new Sprite { Key = Whole.Key, Group = id, Size = Whole.Size })
+            : null;
 
     private static float Number(string? text) => float.Parse(text ?? "missing", CultureInfo.InvariantCulture);
 

@@ -1,6 +1,6 @@
 namespace Tavren.Engine.Events;
 
-/// <summary>An event held as an object: anyone who has it may raise it or clear it.</summary>
+/// <summary>An event held as an object: anyone who has it may raise it or replace its listeners.</summary>
 public class Signal
 {
     private Action? listeners;
@@ -8,8 +8,6 @@ public class Signal
     public void AddListener(Action listener) => listeners += listener;
 
     public void RemoveListener(Action listener) => listeners -= listener;
-
-    public void RemoveAllListeners() => listeners = null;
 
     /// <summary>Makes <paramref name="listener"/> the only one.</summary>
     public void SetListener(Action listener) => listeners = listener;
@@ -27,8 +25,6 @@ public class Signal<T>
     public void AddListener(Action<T> listener) => listeners += listener;
 
     public void RemoveListener(Action<T> listener) => listeners -= listener;
-
-    public void RemoveAllListeners() => listeners = null;
 
     /// <summary>Makes <paramref name="listener"/> the only one.</summary>
     public void SetListener(Action<T> listener) => listeners = listener;

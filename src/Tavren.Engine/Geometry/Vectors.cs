@@ -3,7 +3,8 @@ namespace Tavren.Engine.Geometry;
 public static class Vectors
 {
     /// <summary>The unit vector in the same direction, or zero for a vector too short to have one.</summary>
-    public static Vector2 Normalized(this Vector2 vector) => vector.Length() is > 1e-5f and var length ? vector / length : default;
+    public static Vector2 Normalized(this Vector2 vector) =>
+        vector.Length() is > 1e-5f and var length ? vector / length : default;
 
     public static Vector2 MoveTowards(this Vector2 from, Vector2 to, float maxDistance) =>
         Vector2.Distance(from, to) <= maxDistance ? to : from + ((to - from).Normalized() * maxDistance);

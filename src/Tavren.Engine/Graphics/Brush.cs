@@ -10,7 +10,8 @@ public readonly record struct Brush(IPainter Painter, Matrix3x2 ToScreen, Box Sc
 
     public bool CanSee(Box area) => area.Transform(ToScreen).Overlaps(Screen);
 
-    public void Picture(Sprite sprite, Box area, Color color, bool isAdditive = false) => Part(sprite, area, Box.Unit, color, isAdditive);
+    public void Picture(Sprite sprite, Box area, Color color, bool isAdditive = false) =>
+        Part(sprite, area, Box.Unit, color, isAdditive);
 
     /// <summary>Draws a picture stretched, sparing its borders if it has any; each pixel of them covers so many units.</summary>
     public void Stretched(Sprite sprite, Box area, Color color, float unitsPerPixel)
@@ -24,7 +25,8 @@ public readonly record struct Brush(IPainter Painter, Matrix3x2 ToScreen, Box Sc
         // Borders too big for the area shrink alike on both axes, so that round corners stay round.
         var room = area.Size / Vector2.Max(sprite.SliceMin + sprite.SliceMax, new Vector2(1e-3f));
         var scale = MathF.Min(unitsPerPixel, MathF.Min(room.X, room.Y));
-        ReadOnlySpan<Vector2> edges = [area.Min, area.Min + (sprite.SliceMin * scale), area.Max - (sprite.SliceMax * scale), area.Max];
+        var inner = new Box(area.Min + (sprite.SliceMin * scale), area.Max - (sprite.SliceMax * scale));
+        ReadOnlySpan<Vector2> edges = [area.Min, inner.Min, inner.Max, area.Max];
 
         // Borders that meet leave no middle to stretch, so they lend it a pixel between them.
         var lent = Vector2.Max(sprite.SliceMin + sprite.SliceMax + Vector2.One - sprite.Size, Vector2.Zero) / 2;

@@ -1,6 +1,8 @@
 namespace Tavren.Engine.Graphics;
 
-/// <summary>A component that draws. On a canvas, hierarchy order decides what is in front; on the board it only breaks ties.</summary>
+/// <summary>
+/// A component that draws. On a canvas, hierarchy order decides what is in front; on the board it only breaks ties.
+/// </summary>
 public abstract class Graphic : Component
 {
     public Color Color { get; set; } = Color.White;

@@ -8,7 +8,9 @@ public interface IPainter
 {
     void Clear(Color color);
 
-    /// <summary>Stretches <paramref name="part"/> of a sprite, in shares from its lower left, over <paramref name="area"/>.</summary>
+    /// <summary>
+    /// Stretches <paramref name="part"/> of a sprite, in shares from its lower left, over <paramref name="area"/>.
+    /// </summary>
     void Picture(Sprite sprite, in Matrix3x2 toScreen, Box area, Box part, Color color, bool isAdditive);
 
     /// <summary>

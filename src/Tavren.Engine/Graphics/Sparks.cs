@@ -80,6 +80,7 @@ public sealed class Sparks : Graphic
         var turn = Spin * ((2 * NextShare(ref state)) - 1) * (age + 1);
         var size = Sprite.Size / Sprite.Size.X * float.Lerp(StartSize, EndSize, progress);
         var opacity = MathF.Min(MathF.Min(1, (1 - progress) * 2.5f), IsStream ? progress * 6 : 1);
-        brush.Within(Vectors.Compose(Vector2.One, turn, place)).Picture(Sprite, Box.Around(default, size), Color.Faded(opacity), IsAdditive);
+        brush.Within(Vectors.Compose(Vector2.One, turn, place))
+            .Picture(Sprite, Box.Around(default, size), Color.Faded(opacity), IsAdditive);
     }
 }

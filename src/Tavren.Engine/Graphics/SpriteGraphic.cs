@@ -15,7 +15,9 @@ public abstract class SpriteGraphic : Graphic
         }
     }
 
-    /// <summary>Shows a picture once it has loaded, and says so, unless another has been set or asked for in the meantime.</summary>
+    /// <summary>
+    /// Shows a picture once it has loaded, and says so, unless another has been set or asked for in the meantime.
+    /// </summary>
     public async Task<bool> ShowWhenLoadedAsync(Task<Sprite> load)
     {
         var request = ++requests;

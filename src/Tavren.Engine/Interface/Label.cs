@@ -6,6 +6,8 @@ namespace Tavren.Engine.Interface;
 /// </summary>
 public sealed class Label : Graphic
 {
+    private const float MinFontSize = 26;
+
     private readonly TextLayout layout = new();
     private string text = "";
 
@@ -21,9 +23,6 @@ public sealed class Label : Graphic
     public TextParameters? Parameters { get; set; }
     public float FontSize { get; set; } = 40;
 
-    /// <summary>The smallest size to shrink to.</summary>
-    public float MinFontSize { get; set; } = 26;
-
     public Color Outline { get; set; }
 
     /// <summary>The point of the rectangle that the text keeps to; see <see cref="Anchor"/>.</summary>
@@ -31,9 +30,6 @@ public sealed class Label : Graphic
 
     /// <summary>The room that the text takes up, once fitted.</summary>
     public Vector2 TextSize => Fitted().Size;
-
-    /// <summary>The font size after shrinking.</summary>
-    public float FittedFontSize => Fitted().FontSize;
 
     /// <summary>The text spills out of its rectangle even at the smallest size.</summary>
     public bool Overflows => Fitted().Overflows;

@@ -4,12 +4,12 @@ namespace Tavren.Engine.Interface;
 public abstract class LayoutGroup : Component
 {
     public float Spacing { get; init; }
-    public Vector2 Padding { get; init; }
-
     /// <summary>Grows and shrinks the object's own rectangle to hold its children.</summary>
     public bool FitsChildren { get; init; }
 
-    /// <summary>Lays out every group on and below an object now, innermost first, for code that needs the sizes at once.</summary>
+    /// <summary>
+    /// Lays out every group on and below an object now, innermost first, for code that needs the sizes at once.
+    /// </summary>
     public static void Rebuild(SceneObject root)
     {
         for (var i = 0; i < root.Children.Count; i++)

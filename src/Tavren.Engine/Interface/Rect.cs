@@ -36,11 +36,7 @@ public sealed class Rect
     }
 
     /// <summary>From the lower left anchor to the lower left corner.</summary>
-    public Vector2 OffsetMin
-    {
-        get => owner.LocalPosition - (SizeDelta * Pivot);
-        set => SetOffsets(value, OffsetMax);
-    }
+    public Vector2 OffsetMin => owner.LocalPosition - (SizeDelta * Pivot);
 
     /// <summary>From the upper right anchor to the upper right corner.</summary>
     public Vector2 OffsetMax

@@ -41,7 +41,8 @@ public sealed class ScrollView : PointerTarget
         Slide(delta);
     }
 
-    protected internal override void OnWheel(float notches) => velocity += new Vector2(1, -1) * notches * UnitsPerNotch * Friction;
+    protected internal override void OnWheel(float notches) =>
+        velocity += new Vector2(1, -1) * notches * UnitsPerNotch * Friction;
 
     protected override void OnDisable() => (isHeld, velocity) = (false, default);
 

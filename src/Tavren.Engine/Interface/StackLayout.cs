@@ -21,11 +21,11 @@ public sealed class StackLayout : LayoutGroup
 
         length = MathF.Max(length, 0);
         if (FitsChildren && IsHorizontal)
-            Owner.Rect.Width = length + (2 * Padding.X);
+            Owner.Rect.Width = length;
         else if (FitsChildren)
-            Owner.Rect.Height = length + (2 * Padding.Y);
+            Owner.Rect.Height = length;
 
-        var room = new Box(Owner.Rect.Bounds.Min + Padding, Owner.Rect.Bounds.Max - Padding);
+        var room = Owner.Rect.Bounds;
         var pen = room.Min + ((room.Size - new Vector2(length)) * Alignment) + new Vector2(0, length);
         for (var i = 0; i < children.Count; i++)
         {

@@ -2,7 +2,9 @@ using System.Text;
 
 namespace Tavren.Engine.Interface;
 
-/// <summary>Breaks a text into lines at the largest size that fits, and remembers the answer until the question changes.</summary>
+/// <summary>
+/// Breaks a text into lines at the largest size that fits, and remembers the answer until the question changes.
+/// </summary>
 internal sealed class TextLayout
 {
     public const float LineSpacing = 1.18f;

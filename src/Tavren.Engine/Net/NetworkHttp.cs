@@ -7,7 +7,11 @@ public sealed class NetworkHttp : IHttp, IDisposable
     // Uri would otherwise turn %61 back into a.
     private static readonly UriCreationOptions Verbatim = new() { DangerousDisablePathAndQueryCanonicalization = true };
 
-    private readonly Lazy<HttpClient> client = new(() => new() { Timeout = Timeout.InfiniteTimeSpan, MaxResponseContentBufferSize = MaxAnswerBytes });
+    private readonly Lazy<HttpClient> client = new(() => new HttpClient
+    {
+        Timeout = Timeout.InfiniteTimeSpan,
+        MaxResponseContentBufferSize = MaxAnswerBytes,
+    });
 
     // Even setting up a request can take a while (proxies, name look-ups), so all of it runs off the main thread.
     public Task<HttpAnswer> SendAsync(HttpCall call) => Task.Run(() => ExchangeAsync(call));
@@ -22,7 +26,8 @@ public sealed class NetworkHttp : IHttp, IDisposable
     {
         try
         {
-            using var request = new HttpRequestMessage(call.Body is null ? HttpMethod.Get : HttpMethod.Post, new Uri(call.Url, Verbatim));
+            var method = call.Body is null ? HttpMethod.Get : HttpMethod.Post;
+            using var request = new HttpRequestMessage(method, new Uri(call.Url, Verbatim));
             request.Content = call.Body is null ? null : new ByteArrayContent(call.Body);
             foreach (var (name, value) in call.Headers ?? new Dictionary<string, string>())
             {

@@ -18,7 +18,9 @@ public static class Scene
     /// <summary>Lets an object survive scene changes.</summary>
     public static void Keep(SceneObject target) => target.SetParent(World.Persistent);
 
-    /// <summary>The active object nearest the top that has this name. With "Canvas/Popups", the search goes on below it.</summary>
+    /// <summary>
+    /// The active object nearest the top that has this name. With "Canvas/Popups", the search goes on below it.
+    /// </summary>
     public static SceneObject? Find(string path)
     {
         var slash = path.IndexOf('/');

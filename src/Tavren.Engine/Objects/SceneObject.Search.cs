@@ -30,7 +30,8 @@ public sealed partial class SceneObject
         return null;
     }
 
-    public T Get<T>() where T : class => GetOrNull<T>() ?? throw new InvalidOperationException($"{Path} has no {typeof(T).Name}.");
+    public T Get<T>() where T : class =>
+        GetOrNull<T>() ?? throw new InvalidOperationException($"{Path} has no {typeof(T).Name}.");
 
     public T Get<T>(string childPath) where T : class => Child(childPath).Get<T>();
 

@@ -38,7 +38,12 @@ public sealed partial class SceneObject(string name)
     {
         component.Owner = this;
         components.Add(component);
-        component.Refresh();
+
+        // Otherwise it would pass for alive for ever, and a singleton made while its scene ends would block the next scene's.
+        if (IsDestroyed)
+            component.End();
+        else
+            component.Refresh();
         return component;
     }
 

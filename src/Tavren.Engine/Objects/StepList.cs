@@ -11,7 +11,8 @@ internal sealed class StepList(Steps step)
     private bool isShuffled;
 
     public Steps Step => step;
-    public bool HasNewcomers => newcomers.Count > 0;
+    /// <summary>A component has joined since the last run, or was passed over in it and may be back by now.</summary>
+    public bool HasChanged => newcomers.Count > 0 || hasLeavers;
 
     public void Offer(Component component)
     {
@@ -27,7 +28,7 @@ internal sealed class StepList(Steps step)
     public void Run()
     {
         // The list changes only here, so a step is free to switch on, move or destroy anything.
-        if (hasLeavers || isShuffled || HasNewcomers)
+        if (HasChanged || isShuffled)
             Settle();
 
         foreach (var component in members)

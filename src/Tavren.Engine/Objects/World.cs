@@ -18,7 +18,9 @@ internal sealed class World
     public SceneObject Persistent { get; }
     public SceneObject Scene { get; private set; }
 
-    /// <summary>Scratch space for the components that a change of activity reaches. Changes nest, so it is used as a stack.</summary>
+    /// <summary>
+    /// Scratch space for the components that a change of activity reaches. Changes nest, so it is used as a stack.
+    /// </summary>
     public List<Component> Affected { get; } = [];
 
     public void Enlist(Component component)
@@ -35,7 +37,7 @@ internal sealed class World
 
     public void RunStartSteps()
     {
-        while (starting.HasNewcomers)
+        while (starting.HasChanged)
             starting.Run();
     }
 

@@ -38,7 +38,9 @@ public sealed class Body : Component
         }
     }
 
-    /// <summary>From where the body is to where it is drawn: between its last two places, unless it was put somewhere since.</summary>
+    /// <summary>
+    /// From where the body is to where it is drawn: between its last two places, unless it was put somewhere since.
+    /// </summary>
     internal Vector2 DrawOffset(float stepShare) => Owner.Position == stepEnd ? (stepStart - stepEnd) * (1 - stepShare) : default;
 
     protected override void OnEnable()

@@ -6,7 +6,8 @@ public static class Probe
     private const float ThinnestRay = 0.01f;
 
     /// <summary>The object of an area that covers a point.</summary>
-    public static SceneObject? At(Vector2 point) => Runtime.Current.Physics.Areas.Near(point).Find(area => area.Bounds.Contains(point))?.Owner;
+    public static SceneObject? At(Vector2 point) =>
+        Runtime.Current.Physics.Areas.Near(point).Find(area => area.Bounds.Contains(point))?.Owner;
 
     /// <summary>The first wall or blocker that a circle meets on its way, not counting one that it starts in.</summary>
     public static Contact? Cast(Vector2 from, Vector2 to, float radius)

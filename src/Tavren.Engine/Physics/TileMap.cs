@@ -1,6 +1,8 @@
 namespace Tavren.Engine.Physics;
 
-/// <summary>A picture a cell, for a rectangle of a grid's cells. It belongs on the grid's object or on a child at its origin.</summary>
+/// <summary>
+/// A picture a cell, for a rectangle of a grid's cells. It belongs on the grid's object or on a child at its origin.
+/// </summary>
 public sealed class TileMap(Grid grid, Cell origin, Cell size) : Graphic
 {
     private readonly Sprite?[] tiles = new Sprite?[size.X * size.Y];
@@ -38,8 +40,9 @@ public sealed class TileMap(Grid grid, Cell origin, Cell size) : Graphic
             for (var x = low.X; x <= high.X; x++)
             {
                 var cell = new Cell(x, y);
+                var square = new Box(new Vector2(x, y) * grid.CellSize, new Vector2(x + 1, y + 1) * grid.CellSize);
                 if ((IsInBounds(cell) ? this[cell] : Surroundings?.Invoke(cell)) is { } tile)
-                    brush.Picture(tile, new Box(new Vector2(x, y) * grid.CellSize, new Vector2(x + 1, y + 1) * grid.CellSize), Color);
+                    brush.Picture(tile, square, Color);
             }
         }
     }

@@ -10,8 +10,8 @@ public sealed class LogFile(string path, TimeProvider clock, long maxBytes = 512
 
     public void Write(LogLevel level, string text)
     {
-        var entry = text.ReplaceLineEndings(" | ");
-        var line = string.Create(CultureInfo.InvariantCulture, $"{clock.GetLocalNow():yyyy-MM-dd HH:mm:ss} {Word(level)} {entry}");
+        var stamp = clock.GetLocalNow().ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture);
+        var line = $"{stamp} {Word(level)} {text.ReplaceLineEndings(" | ")}";
         lock (gate)
         {
             try
@@ -45,7 +45,10 @@ public sealed class LogFile(string path, TimeProvider clock, long maxBytes = 512
 
     private void Append(string line)
     {
-        writer ??= new StreamWriter(new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.Read, bufferSize: 0)) { AutoFlush = true };
+        writer ??= new StreamWriter(new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.Read, bufferSize: 0))
+        {
+            AutoFlush = true,
+        };
         writer.WriteLine(line);
         if (writer.BaseStream.Position < maxBytes)
             return;

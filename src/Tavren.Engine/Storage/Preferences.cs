@@ -36,7 +36,15 @@ public static class Preferences
             return;
 
         state.HasChanged = false;
-        Runtime.Current.Machine.Storage.Save(FileName, JsonSerializer.SerializeToUtf8Bytes(state.Values, Readable));
+        var json = JsonSerializer.SerializeToUtf8Bytes(state.Values, Readable);
+        state.HasFailed = !Runtime.Current.Machine.Storage.Save(FileName, json);
+    }
+
+    /// <summary>Also tries again after a write that failed, which is not worth doing every frame.</summary>
+    internal static void FlushBeforeLeaving()
+    {
+        State.HasChanged |= State.HasFailed;
+        Flush();
     }
 
     private static T Get<T>(string key, T fallback) =>
@@ -71,5 +79,7 @@ public static class Preferences
     {
         public JsonObject Values { get; } = Runtime.Current.Machine.Storage.Load(FileName, Parse) ?? [];
         public bool HasChanged { get; set; }
+
+        public bool HasFailed { get; set; }
     }
 }

@@ -9,13 +9,6 @@ public static class Delay
         return Runtime.Current.MainThread.WaitUntil(() => Time.Frame >= due);
     }
 
-    /// <summary>Seconds of game time.</summary>
-    public static Task Seconds(float seconds)
-    {
-        var due = Time.Seconds + seconds;
-        return Runtime.Current.MainThread.WaitUntil(() => Time.Seconds >= due);
-    }
-
     /// <summary>Lets a task run on with nobody awaiting it; if it fails, the log says so.</summary>
     public static void Forget(this Task task)
     {

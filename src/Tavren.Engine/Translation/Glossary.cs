@@ -1,6 +1,8 @@
 namespace Tavren.Engine.Translation;
 
-/// <summary>Every term in every language: text/languages.csv lists the languages, and each other file there holds terms.</summary>
+/// <summary>
+/// Every term in every language: text/languages.csv lists the languages, and each other file there holds terms.
+/// </summary>
 public sealed class Glossary
 {
     private const string LanguagesFile = "languages";

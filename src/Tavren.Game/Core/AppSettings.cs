@@ -3,7 +3,8 @@ namespace Tavren.Game.Core;
 /// <summary>The keys by which outside services know the game. A class, not a record, so that it never prints them.</summary>
 public sealed class AppSettings
 {
-    public static AppSettings Current => Assets.Content.Cached("settings.json", static (content, path) => content.ReadJson<AppSettings>(path));
+    public static AppSettings Current =>
+        Assets.Content.Cached("settings.json", static (content, path) => content.ReadJson<AppSettings>(path));
 
     public required string RemoteAppId { get; init; }
     public required string EventLogKey { get; init; }

@@ -44,7 +44,9 @@ public sealed partial class DataManager
         SaveData();
     }
 
-    /// <summary>How many of a building the player may place. Only skill buildings are counted; of the rest there is always one.</summary>
+    /// <summary>
+    /// How many of a building the player may place. Only skill buildings are counted; of the rest there is always one.
+    /// </summary>
     public int MatchShopDataNum(int id, BuildingData? data = null) =>
         (data ?? Building(id)).type == BuildingTypes.Skill ? ShopData.GetValueOrDefault(id) : 1;
 
@@ -55,7 +57,8 @@ public sealed partial class DataManager
         SocialManager.Instance.LogEvent("解锁皮肤", IdData(id));
     }
 
-    public bool MatchSkinHas(int id) => SkinData.GetValueOrDefault(id) == 1 || GetSkinById(id)?.lockType == SkinLocks.OwnedFromStart;
+    public bool MatchSkinHas(int id) =>
+        SkinData.GetValueOrDefault(id) == 1 || GetSkinById(id)?.lockType == SkinLocks.OwnedFromStart;
 
     public bool MatchSkinSkillHas(int skinId, int skillNo)
     {

@@ -43,7 +43,9 @@ public sealed partial class DataManager
     public AIControl? GetAIControlById(int id) => Find(AIControl, static row => row.id, id);
 
     public BuildingData? GetBuildingDataById(int id) =>
-        GetBuildingById(id) is { } row ? new BuildingData(row) : GetSkillBuildingById(id) is { } skill ? new BuildingData(skill) : null;
+        GetBuildingById(id) is { } row ? new BuildingData(row)
+        : GetSkillBuildingById(id) is { } skill ? new BuildingData(skill)
+        : null;
 
     /// <summary>A skin that must exist.</summary>
     public Skin Skin(int id) => GetSkinById(id) ?? throw NoRow(nameof(Skin), id);
@@ -98,9 +100,14 @@ public sealed partial class DataManager
 
     /// <summary>The skill buildings of one tab that the current mode offers, each as often as its row names the mode.</summary>
     public List<SkillBuild> SkillBuildingsOffered(int tagType) =>
-        [.. SkillBuildings.Where(row => row.tagType == tagType).SelectMany(row => Enumerable.Repeat(row, GameMode.TimesListed(row.mode)))];
+    [
+        .. SkillBuildings
+            .Where(row => row.tagType == tagType)
+            .SelectMany(row => Enumerable.Repeat(row, GameMode.TimesListed(row.mode))),
+    ];
 
-    private static IReadOnlyList<T> Load<T>() where T : class, ITableRow => Assets.Content.Table<T>($"tables/{typeof(T).Name}.csv");
+    private static IReadOnlyList<T> Load<T>() where T : class, ITableRow =>
+        Assets.Content.Table<T>($"tables/{typeof(T).Name}.csv");
 
     private static T? Find<T>(IReadOnlyList<T> rows, Func<T, int> idOf, int id) where T : class
     {

@@ -158,11 +158,15 @@ public sealed partial class DataManager : Singleton<DataManager>
 
     public void WarriorsSkillCDSave() => Store(WarriorsSkillCD, nameof(WarriorsSkillCD));
 
-    /// <summary>The mode and level, as the ending of a video's placement. <paramref name="isOut"/> is true outside a match.</summary>
+    /// <summary>
+    /// The mode and level, as the ending of a video's placement. <paramref name="isOut"/> is true outside a match.
+    /// </summary>
     public string GetModeLevel(bool isOut)
     {
         Log.Info($"GameMode:{GameMode}");
-        return isOut && GameMode == GameManager.GameModes.HunterPlayer ? "zMode__1" : SocialManager.Instance.GetLogEventEnWithLevel();
+        return isOut && GameMode == GameManager.GameModes.HunterPlayer
+            ? "zMode__1"
+            : SocialManager.Instance.GetLogEventEnWithLevel();
     }
 
     /// <summary>An id as events and placements write it.</summary>

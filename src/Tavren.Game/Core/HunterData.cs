@@ -20,7 +20,8 @@ public sealed class HunterData
     public HunterData(PlayerHunter row) =>
         (level, attack, health, addGold, atkGold, cost) = (row.level, row.attack, row.health, row.addGold, row.atkGold, row.cost);
 
-    public HunterData(WarriorsHunter row) => (level, attack, health, skin, runSpeed) = (row.level, 1, row.health, row.skin, row.runSpeed);
+    public HunterData(WarriorsHunter row) =>
+        (level, attack, health, skin, runSpeed) = (row.level, 1, row.health, row.skin, row.runSpeed);
 
     public int level { get; }
 

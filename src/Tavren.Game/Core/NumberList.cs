@@ -6,7 +6,8 @@ namespace Tavren.Game.Core;
 public static class NumberList
 {
     /// <summary>The integers of a text such as "1,2,3"; none for an empty text.</summary>
-    public static int[] Parse(string text) => TryParse<int>(text) ?? throw new FormatException($"\"{text}\" is not a list of integers.");
+    public static int[] Parse(string text) =>
+        TryParse<int>(text) ?? throw new FormatException($"\"{text}\" is not a list of integers.");
 
     /// <summary>Null when any entry is not a number.</summary>
     public static T[]? TryParse<T>(string text) where T : INumber<T>

@@ -54,7 +54,9 @@ public static class SaveFile
 
         using var reader = new BinaryReader(new MemoryStream(bytes, 0, length));
 
-        int Number() => reader.BaseStream.Position + sizeof(int) <= length ? reader.ReadInt32() : throw new InvalidDataException("It ends too soon.");
+        int Number() => reader.BaseStream.Position + sizeof(int) <= length
+            ? reader.ReadInt32()
+            : throw new InvalidDataException("It ends too soon.");
 
         void Table<T>(Dictionary<int, T> table, Func<T> readValue)
         {

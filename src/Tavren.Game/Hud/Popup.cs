@@ -22,7 +22,9 @@ public abstract class Popup : Component
         return false;
     }
 
-    /// <summary>Hides a button now and has <paramref name="feedback"/> bring it back, so that the offer is seen before the way out.</summary>
+    /// <summary>
+    /// Hides a button now and has <paramref name="feedback"/> bring it back, so that the offer is seen before the way out.
+    /// </summary>
     protected void RevealLater(SceneObject button, Feedback feedback, float seconds = 0.1f)
     {
         button.SetActive(false);

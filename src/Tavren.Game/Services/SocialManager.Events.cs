@@ -26,7 +26,8 @@ public sealed partial class SocialManager
     }
 
     /// <summary>A name joined with the mode and level, such as "DoubleReward_mLevel_9003".</summary>
-    public string GetLogEventEnWithLevel(string eventName) => ModeTag.Current is { } tag ? $"{eventName}_{tag.Letter}Level_{tag.Level}" : "";
+    public string GetLogEventEnWithLevel(string eventName) =>
+        ModeTag.Current is { } tag ? $"{eventName}_{tag.Letter}Level_{tag.Level}" : "";
 
     /// <summary>The mode and level, such as "mLevel_9003".</summary>
     public string GetLogEventEnWithLevel() => ModeTag.Current is { } tag ? $"{tag.Word}_{tag.Level}" : "";
@@ -42,16 +43,21 @@ public sealed partial class SocialManager
         return 1;
     }
 
-    /// <summary>How events name the current mode and how far the player has come in it. Hunter PK and the tutorial have no name.</summary>
+    /// <summary>
+    /// How events name the current mode and how far the player has come in it. Hunter PK and the tutorial have no name.
+    /// </summary>
     private readonly record struct ModeTag(char Letter, string Word, string Level)
     {
         public static ModeTag? Current => DataManager.Instance.GameMode switch
         {
             GameManager.GameModes.SinglePlayer => new('s', "sLevel", DataManager.Instance.PassLevel.ToText()),
             GameManager.GameModes.MultiPlayer => new('m', "mLevel", DataManager.Instance.MultiLevel.ToText()),
-            GameManager.GameModes.HunterPlayer => new('z', "zMode", Scene.First<GameManager>()?.HunterPlayerController?.Level.ToText() ?? "_1"),
+            GameManager.GameModes.HunterPlayer => new('z', "zMode", HunterLevel),
             GameManager.GameModes.WarriorsMode => new('c', "cLevel", DataManager.Instance.PassLevel.ToText()),
             _ => null,
         };
+
+        /// <summary>Outside a match there is no hunter to ask.</summary>
+        private static string HunterLevel => Scene.First<GameManager>()?.HunterPlayerController?.Level.ToText() ?? "_1";
     }
 }

@@ -52,7 +52,8 @@ public sealed partial class SocialManager : VSingleton<SocialManager>
     public void ShowMenuQWZ(Vector2 screen, Vector2 position) => ShowIcon("ShowHomeIcon", screen, position);
 
     /// <summary>As <see cref="ShowMenuQWZ"/>, but the host measures this icon from the right edge.</summary>
-    public void ShowOverQWZ(Vector2 screen, Vector2 position) => ShowIcon("ShowSettlementIcon", screen, position with { X = -position.X });
+    public void ShowOverQWZ(Vector2 screen, Vector2 position) =>
+        ShowIcon("ShowSettlementIcon", screen, position with { X = -position.X });
 
     public void HideMenuQWZ() => AppLovinAd.Call("HideHomeIcon");
 

@@ -24,7 +24,9 @@ public sealed class TimeManagerMono : SelfCreatedSingleton<TimeManagerMono>
     public static void SecondsConverToHourminuteSecond(long seconds, out long hours, out long minutes, out long rest) =>
         (hours, minutes, rest) = (seconds / 3600, seconds % 3600 / 60, seconds % 60);
 
-    /// <summary>Starts the cool-down that the last video's revenue calls for, once the player is far enough to have one.</summary>
+    /// <summary>
+    /// Starts the cool-down that the last video's revenue calls for, once the player is far enough to have one.
+    /// </summary>
     public void SetADCDByEcpm()
     {
         var (data, social) = (DataManager.Instance, SocialManager.Instance);
@@ -36,10 +38,11 @@ public sealed class TimeManagerMono : SelfCreatedSingleton<TimeManagerMono>
             return;
 
         var country = social.getCountryCode();
+        var limits = config.Ads_RegionXEcpm.LastOrDefault(row => row?.country == country) ?? data.default_Ads_RegionXEcpm;
         if (data.RemoteError)
             ADCDSeconds = CoolDown(ecpm, data.default_Ads_RegionXEcpm, data.default_Ads_CDXEcpm);
         else if (config.Ads_CDXEcpm.FirstOrDefault(row => row?.country == country) is { } coolDowns)
-            ADCDSeconds = CoolDown(ecpm, config.Ads_RegionXEcpm.LastOrDefault(row => row?.country == country) ?? data.default_Ads_RegionXEcpm, coolDowns);
+            ADCDSeconds = CoolDown(ecpm, limits, coolDowns);
         else if (config.Ads_CDXEcpm.Count > 0)
             ADCDSeconds = 0;
     }

@@ -3,6 +3,8 @@ namespace Tavren.Game.Services;
 /// <summary>The overlay that counts the ad cool-down down and then runs its action. Closing it cancels the wait.</summary>
 public sealed class WaitForADMono : Component
 {
+    private long? shownSeconds;
+
     public required Label TimeCount { get; init; }
     public required Button Button { get; init; }
     public Action? timeOverAction { get; set; }
@@ -28,6 +30,12 @@ public sealed class WaitForADMono : Component
         ShowTime();
     }
 
-    private void ShowTime() =>
-        TimeCount.Text = TimeManagerMono.CreateTimeSpan((long)(TimeManagerMono.Instance.ADCDSeconds + 1) * TimeSpan.TicksPerSecond);
+    private void ShowTime()
+    {
+        var seconds = (long)(TimeManagerMono.Instance.ADCDSeconds + 1);
+        if (seconds == shownSeconds)
+            return;
+        shownSeconds = seconds;
+        TimeCount.Text = TimeManagerMono.CreateTimeSpan(seconds * TimeSpan.TicksPerSecond);
+    }
 }

@@ -83,16 +83,21 @@ public sealed class InterfaceTests
     [InlineData("two lines of plain words", false, false)]
     [InlineData("没有空格的文字也会换行", false, false)]
     [InlineData("a text that needs more than the two lines", true, false)]
-    [InlineData("Unbreakablewordthatneverfitsanywhere", true, true)]
-    public void TextWrapsThenShrinksThenOverflows(string text, bool shrinks, bool overflows)
+    [InlineData("Unbreakablewordthatneverfitsanywhere", false, true)]
+    public void TextWrapsThenShrinksThenOverflows(string text, bool shrinksToFit, bool overflows)
     {
         using var game = GameDriver.Bare();
         var label = AddCanvas().AddLabel("Text", null, 0, 0, 300, 100, size: 40);
         label.Text = text;
-        Assert.Equal((shrinks, overflows), (label.FittedFontSize < 40, label.Overflows));
+        Assert.Equal(overflows, label.Overflows);
+
+        var fitted = label.TextSize;
+        label.Owner.Rect.Height = 0;
+        Assert.Equal(shrinksToFit, label.TextSize.Y > fitted.Y);
     }
 
     private static SceneObject AddCanvas() => Scene.Root.AddChild("Canvas").Add<Canvas>().Owner;
 
-    private SceneObject AddButton(SceneObject parent, string name) => parent.AddBox(name, 0, 0, 300, 100).Add<Button>().OnClick(() => taps++).Owner;
+    private SceneObject AddButton(SceneObject parent, string name) =>
+        parent.AddBox(name, 0, 0, 300, 100).Add<Button>().OnClick(() => taps++).Owner;
 }

@@ -46,10 +46,32 @@ public sealed class LifeCycleTests
     }
 
     [Fact]
+    public void AnObjectSwitchedOffJustBeforeItsStartStepStartsWhenItIsBack()
+    {
+        using var game = GameDriver.Bare();
+        Scene.Root.AddChild("menu").Add(new Recorder(diary) { WhenStarted = () => Scene.Root.Child("popup").SetActive(false) });
+        var popup = Record(Scene.Root, "popup");
+        Assert.Equal(["menu"], FrameOrder(game));
+
+        popup.SetActive(true);
+        Assert.Equal(["menu", "popup"], FrameOrder(game));
+    }
+
+    [Fact]
+    public void WhatIsAddedToADestroyedObjectCountsAsMissing()
+    {
+        using var game = GameDriver.Bare();
+        var gone = Scene.Root.AddChild("Gone");
+        gone.DestroyNow();
+        Assert.False(gone.AddChild("Late").Add<ClipMask>().Exists());
+    }
+
+    [Fact]
     public void AStepThatThrowsIsLoggedWithItsPathAndTheFrameGoesOn()
     {
         using var game = GameDriver.Bare(new() { FailsOnError = false });
-        Scene.Root.AddChild("Room").AddChild("Door").Add(new Recorder(diary) { WhenFrame = () => throw new InvalidOperationException("stuck") });
+        Scene.Root.AddChild("Room").AddChild("Door")
+            .Add(new Recorder(diary) { WhenFrame = () => throw new InvalidOperationException("stuck") });
         Record(Scene.Root, "after");
 
         Assert.Equal(["Door", "after"], FrameOrder(game));
@@ -105,7 +127,7 @@ public sealed class LifeCycleTests
 
         async Task TaskAsync()
         {
-            await Delay.Seconds(2);
+            await Delay.Frames(120);
             diary.Add("task ends");
             throw new InvalidOperationException("after the scene");
         }

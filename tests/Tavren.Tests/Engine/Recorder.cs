@@ -3,13 +3,19 @@ namespace Tavren.Tests;
 /// <summary>Writes each of its steps into a shared diary.</summary>
 internal sealed class Recorder(List<string> diary) : Component
 {
+    public Action? WhenStarted { get; init; }
+
     public Action? WhenFrame { get; init; }
 
     protected override void OnCreate() => Note("create");
 
     protected override void OnEnable() => Note("enable");
 
-    protected override void OnStart() => Note("start");
+    protected override void OnStart()
+    {
+        Note("start");
+        WhenStarted?.Invoke();
+    }
 
     protected override void OnPhysicsStep() => Note($"physics {Time.Delta.ToText()}");
 

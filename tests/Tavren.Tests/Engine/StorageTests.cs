@@ -29,6 +29,23 @@ public sealed class StorageTests
     }
 
     [Fact]
+    public void PreferencesThatCouldNotBeWrittenAreTriedAgainOnQuitting()
+    {
+        using var folder = new TemporaryFolder();
+        var options = new RunOptions { DataDirectory = folder.Path };
+        var obstacle = Directory.CreateDirectory(Path.Combine(folder.Path, Preferences.FileName + ".tmp"));
+        using (var game = GameDriver.Bare(options.With("Coin", 5)))
+        {
+            game.Frame();
+            obstacle.Delete();
+            game.Quit();
+        }
+
+        using (GameDriver.Bare(options))
+            Assert.Equal(5, Preferences.GetInt("Coin"));
+    }
+
+    [Fact]
     public void TheLogStaysBoundedAndKeepsAnErrorOnOneLine()
     {
         using var folder = new TemporaryFolder();

@@ -1,6 +1,8 @@
 namespace Tavren.Driver;
 
-/// <summary>An Android host that records what it is asked and answers only when told to, through <see cref="Listener"/>.</summary>
+/// <summary>
+/// An Android host that records what it is asked and answers only when told to, through <see cref="Listener"/>.
+/// </summary>
 public sealed class ScriptedHost : IAndroidHost
 {
     private readonly List<string[]> calls = [];
@@ -14,7 +16,8 @@ public sealed class ScriptedHost : IAndroidHost
     /// <summary>The placement of every video asked for.</summary>
     public IReadOnlyList<string> Videos => [.. calls.Where(call => call[0] == "ShowVideo").Select(call => call[1])];
 
-    public IReadOnlyList<(string Name, string Data)> Events => [.. calls.Where(call => call[0] == "LogEvent").Select(call => (call[1], call[2]))];
+    public IReadOnlyList<(string Name, string Data)> Events =>
+        [.. calls.Where(call => call[0] == "LogEvent").Select(call => (call[1], call[2]))];
 
     /// <summary>Options for a run inside this host.</summary>
     public RunOptions Hosting(RunOptions? options = null)

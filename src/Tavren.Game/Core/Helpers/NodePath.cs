@@ -2,11 +2,14 @@ using System.Reflection;
 
 namespace Tavren.Game.Core;
 
-/// <summary>Marks a field that <see cref="LinkNode(Component)"/> fills with a descendant: by path, by name, or by the field's own name.</summary>
+/// <summary>
+/// Marks a field that <see cref="LinkNode(Component)"/> fills with a descendant: by path, by name, or by the field's own name.
+/// </summary>
 [AttributeUsage(AttributeTargets.Field)]
 public sealed class NodePath(string? path = null, string? name = null) : Attribute
 {
-    internal const BindingFlags AnyField = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
+    internal const BindingFlags AnyField =
+        BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
 
     public string? path { get; } = path;
     public string? name { get; } = name;
@@ -24,9 +27,13 @@ public sealed class NodePath(string? path = null, string? name = null) : Attribu
 
     /// <summary>Depth first, beginning with <paramref name="parent"/> itself.</summary>
     public static SceneObject? FindChild(SceneObject parent, string name) =>
-        parent.Name == name ? parent : parent.Children.Select(child => FindChild(child, name)).FirstOrDefault(found => found is not null);
+        parent.Name == name
+            ? parent
+            : parent.Children.Select(child => FindChild(child, name)).FirstOrDefault(found => found is not null);
 
-    /// <summary>Gives a field the object itself, or its component of the field's type. A field of any other type is left alone.</summary>
+    /// <summary>
+    /// Gives a field the object itself, or its component of the field's type. A field of any other type is left alone.
+    /// </summary>
     internal static void Assign(object obj, FieldInfo field, SceneObject? target)
     {
         if (field.FieldType == typeof(SceneObject))

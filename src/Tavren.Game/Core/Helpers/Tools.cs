@@ -26,7 +26,9 @@ public static class Tools
         return string.Create(CultureInfo.InvariantCulture, $"{minutes:00}:{seconds:00}");
     }
 
-    /// <summary>Degrees from straight up to the direction from <paramref name="a"/> to <paramref name="b"/>; negative to the right.</summary>
+    /// <summary>
+    /// Degrees from straight up to the direction from <paramref name="a"/> to <paramref name="b"/>; negative to the right.
+    /// </summary>
     public static float GetAngle(SceneObject a, SceneObject b) => (b.Position - a.Position).DegreesFromUp();
 
     public static void HideAllChild(SceneObject parent, bool isShow = false)

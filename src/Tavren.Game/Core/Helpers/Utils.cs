@@ -34,7 +34,8 @@ public static class Utils
 
     public static Contact? Raycast2D(Vector2 start, Vector2 end) => Probe.Cast(start, end, 0);
 
-    public static Contact? Raycast2D(Vector2 origin, Vector2 direction, float distance) => CircleCast2D(origin, 0, direction, distance);
+    public static Contact? Raycast2D(Vector2 origin, Vector2 direction, float distance) =>
+        CircleCast2D(origin, 0, direction, distance);
 
     public static Contact? CircleCast2D(Vector2 start, Vector2 end, float radius) => Probe.Cast(start, end, radius);
 

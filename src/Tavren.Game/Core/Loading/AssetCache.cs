@@ -1,6 +1,8 @@
 namespace Tavren.Game.Core;
 
-/// <summary>The loaded assets of one kind, by short name. A request for one that is here completes at once and allocates nothing.</summary>
+/// <summary>
+/// The loaded assets of one kind, by short name. A request for one that is here completes at once and allocates nothing.
+/// </summary>
 internal sealed class AssetCache<T>(AssetKeys keys) where T : class
 {
     private readonly Dictionary<string, Task<T>> loaded = [];

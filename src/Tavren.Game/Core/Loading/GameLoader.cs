@@ -10,6 +10,7 @@ public sealed class GameLoader : SelfCreatedSingleton<GameLoader>
     private readonly AssetCache<SkeletonData> spineDic = new(AssetKeys.Skeletons);
     private readonly AssetCache<Template> uiDic = new(AssetKeys.Interfaces);
     private readonly List<string> spriteLst = [];
+    private string? destination;
 
     /// <summary>The scene load in progress, or the last one.</summary>
     public SceneLoad? handle { get; private set; }
@@ -37,7 +38,8 @@ public sealed class GameLoader : SelfCreatedSingleton<GameLoader>
     }
 
     /// <summary>Lists every picture below a folder of the art for <see cref="InitLoadSprite"/> to load ahead.</summary>
-    public void InitResData(string dirName) => spriteLst.AddRange(Assets.Content.List($"art/{dirName}", ".svg").Select(name => $"{dirName}/{name}"));
+    public void InitResData(string dirName) =>
+        spriteLst.AddRange(Assets.Content.List($"art/{dirName}", ".svg").Select(name => $"{dirName}/{name}"));
 
     public async Task InitLoadSprite()
     {
@@ -51,23 +53,47 @@ public sealed class GameLoader : SelfCreatedSingleton<GameLoader>
     /// </summary>
     public async Task ShowLoading(string name, bool isLoad = true, Action? loaded = null)
     {
-        var panel = isLoad
-            ? (await LoadUI(PanelName)).Create(Scene.Find("Canvas") ?? Scene.Root).Get<LoadingPanel>()
-            : Scene.Root.FirstInChildren<LoadingPanel>(includeInactive: true) ?? throw new InvalidOperationException($"{Scene.Name} has no {PanelName}.");
-        panel.Owner.SetActive(true);
-        panel.SetProgress(0);
-        LoadScenePrg(name, panel, loaded);
+        // A second click can come in before the panel is there to catch it.
+        if (name == destination)
+            return;
+
+        destination = name;
+        try
+        {
+            var panel = isLoad ? await CreatePanelAsync() : PlacedPanel();
+            panel.Owner.SetActive(true);
+            panel.SetProgress(0);
+            LoadScenePrg(name, panel, loaded);
+        }
+        catch
+        {
+            destination = null;
+            throw;
+        }
     }
 
     public Task LoadScene(string name) => ResManager.Instance.LoadSceneAsync(AssetKeys.Scenes.KeyOf(name));
 
-    public void LoadScenePrg(string name, LoadingPanel panel, Action? loaded) => StartRoutine(FollowSceneLoad(name, panel, loaded));
+    public void LoadScenePrg(string name, LoadingPanel panel, Action? loaded)
+    {
+        handle = ResManager.Instance.LoadSceneAsyncPrg(AssetKeys.Scenes.KeyOf(name));
+        StartRoutine(FollowSceneLoad(handle, panel, loaded));
+    }
 
     public void UnloadScene() => handle = Scene.LoadAsync(new Template("Empty", static _ => { }));
 
-    private IEnumerable<Wait> FollowSceneLoad(string name, LoadingPanel panel, Action? loaded)
+    private static LoadingPanel PlacedPanel() =>
+        Scene.Root.FirstInChildren<LoadingPanel>(includeInactive: true)
+        ?? throw new InvalidOperationException($"{Scene.Name} has no {PanelName}.");
+
+    private async Task<LoadingPanel> CreatePanelAsync()
     {
-        var load = handle = ResManager.Instance.LoadSceneAsyncPrg(AssetKeys.Scenes.KeyOf(name));
+        var template = await LoadUI(PanelName);
+        return template.Create(Scene.Find("Canvas") ?? Scene.Root).Get<LoadingPanel>();
+    }
+
+    private IEnumerable<Wait> FollowSceneLoad(SceneLoad load, LoadingPanel panel, Action? loaded)
+    {
         load.Completion.Forget();
         while (!load.IsDone)
         {
@@ -75,6 +101,7 @@ public sealed class GameLoader : SelfCreatedSingleton<GameLoader>
             yield return Wait.NextFrame;
         }
 
+        destination = null;
         if (load.Completion.IsCompletedSuccessfully)
             loaded?.Invoke();
     }

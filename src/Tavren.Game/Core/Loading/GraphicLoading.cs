@@ -5,7 +5,8 @@ public static class GraphicLoading
 {
     public const string SkeletonFolder = "SpineAnmi/SpineAsset/";
 
-    public static Task LoadAsync(this SpriteView view, string name) => view.ShowWhenLoadedAsync(GameLoader.Instance.LoadResSprite(name));
+    public static Task LoadAsync(this SpriteView view, string name) =>
+        view.ShowWhenLoadedAsync(GameLoader.Instance.LoadResSprite(name));
 
     /// <summary>Also sizes the image to its picture times <paramref name="nativeScale"/>; with 0 it keeps its size.</summary>
     public static async Task LoadAsync(this Image image, string name, float nativeScale = 1)

@@ -14,7 +14,8 @@ public sealed class ResManager : Singleton<ResManager>
     public SceneLoad LoadSceneAsyncPrg(string key) => Scene.LoadAsync(Assets.Load<Template>(key));
 
     /// <summary>A picture straight from the content folder, by its path there; null when something else is asked for.</summary>
-    public async Task<T?> LoadResourcesAsync<T>(string key) where T : class => await LoadAssetAsync<Sprite>(AssetKeys.Sprites.KeyOf(key)) as T;
+    public async Task<T?> LoadResourcesAsync<T>(string key) where T : class =>
+        await LoadAssetAsync<Sprite>(AssetKeys.Sprites.KeyOf(key)) as T;
 
     public async Task PreLoadAssets()
     {

@@ -1,6 +1,8 @@
 namespace Tavren.Game.Core;
 
-/// <summary>The switches that a server may change. Property names are the JSON keys; what the JSON omits keeps its default.</summary>
+/// <summary>
+/// The switches that a server may change. Property names are the JSON keys; what the JSON omits keeps its default.
+/// </summary>
 public sealed record RemoteSettingConfig
 {
     /// <summary>1 keeps an A/B group once it is rolled.</summary>

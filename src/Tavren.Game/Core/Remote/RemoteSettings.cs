@@ -41,7 +41,9 @@ public sealed class RemoteSettings<T> : Singleton<RemoteSettings<T>> where T : c
     {
         try
         {
-            return string.IsNullOrEmpty(answer) ? null : JsonSerializer.Deserialize<Envelope>(answer, Json)?.Content?.BannerConfig;
+            return string.IsNullOrEmpty(answer)
+                ? null
+                : JsonSerializer.Deserialize<Envelope>(answer, Json)?.Content?.BannerConfig;
         }
         catch (JsonException exception)
         {

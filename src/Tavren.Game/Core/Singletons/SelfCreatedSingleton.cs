@@ -1,6 +1,8 @@
 namespace Tavren.Game.Core;
 
-/// <summary>A component that makes its own object on first use, in place of any copy in the scene, and lives for the whole run.</summary>
+/// <summary>
+/// A component that makes its own object on first use, in place of any copy in the scene, and lives for the whole run.
+/// </summary>
 public abstract class SelfCreatedSingleton<T> : Component where T : SelfCreatedSingleton<T>, new()
 {
     private static readonly Lock syncRoot = new();

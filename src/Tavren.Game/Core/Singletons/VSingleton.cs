@@ -1,6 +1,8 @@
 namespace Tavren.Game.Core;
 
-/// <summary>A component of which a scene has one. It is found, or failing that made, on first use; later copies remove themselves.</summary>
+/// <summary>
+/// A component of which a scene has one. It is found, or failing that made, on first use; later copies remove themselves.
+/// </summary>
 public abstract class VSingleton<T> : Component where T : VSingleton<T>
 {
     public static T Instance => Slot.Instance is { IsDestroyed: false } known ? known : FindOrCreate(typeof(T).Name);

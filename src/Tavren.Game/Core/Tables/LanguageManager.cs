@@ -5,7 +5,9 @@ public static class LanguageManager
 {
     private const string English = "_e";
 
-    /// <summary>The column named by <paramref name="key"/> and the language's suffix; English where that is missing or empty.</summary>
+    /// <summary>
+    /// The column named by <paramref name="key"/> and the language's suffix; English where that is missing or empty.
+    /// </summary>
     public static string GetLanguageText(string languageCode, object row, string key) =>
         Read(row, key + Suffix(languageCode)) is { Length: > 0 } text ? text : Read(row, key + English) ?? "";
 

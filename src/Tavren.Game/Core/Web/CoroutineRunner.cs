@@ -11,7 +11,8 @@ public sealed class CoroutineRunner : Component
         return runner;
     }
 
-    public static Routine RunCoroutine(string runnerName, IEnumerable<Wait> routine) => GetRunner(runnerName).StartRoutine(routine);
+    public static Routine RunCoroutine(string runnerName, IEnumerable<Wait> routine) =>
+        GetRunner(runnerName).StartRoutine(routine);
 
     public static void CancelCoroutine(string runnerName, Routine handle) => handle.Stop();
 
@@ -19,7 +20,8 @@ public sealed class CoroutineRunner : Component
     public static void CancelAllCoroutines(string runnerName) => GetRunner(runnerName).Owner.SetActive(false).SetActive(true);
 
     /// <summary>Runs a callback after so many milliseconds of game time.</summary>
-    public static Routine SetTimeout(string runnerName, Action callback, float ms) => RunCoroutine(runnerName, Timer(callback, ms));
+    public static Routine SetTimeout(string runnerName, Action callback, float ms) =>
+        RunCoroutine(runnerName, Timer(callback, ms));
 
     public static void ClearTimeout(string runnerName, Routine handle) => CancelCoroutine(runnerName, handle);
 

@@ -12,9 +12,12 @@ public static class Http
     public static void Get(string url, HttpCallback? callback, IReadOnlyDictionary<string, string>? headers = null) =>
         CoroutineRunner.RunCoroutine(Runner, Exchange(new HttpCall(url, Timeout) { Headers = headers }, callback));
 
-    public static void Post(string url, HttpCallback? callback, string? data, IReadOnlyDictionary<string, string>? headers = null) =>
-        CoroutineRunner.RunCoroutine(
-            Runner, Exchange(new HttpCall(url, Timeout) { Headers = headers, Body = Encoding.UTF8.GetBytes(data ?? "") }, callback));
+    public static void Post(
+        string url, HttpCallback? callback, string? data, IReadOnlyDictionary<string, string>? headers = null)
+    {
+        var call = new HttpCall(url, Timeout) { Headers = headers, Body = Encoding.UTF8.GetBytes(data ?? "") };
+        CoroutineRunner.RunCoroutine(Runner, Exchange(call, callback));
+    }
 
     private static IEnumerable<Wait> Exchange(HttpCall call, HttpCallback? callback)
     {
@@ -27,6 +30,8 @@ public static class Http
             yield return Wait.NextFrame;
 
         var response = new HttpResponse(answer.Status, answer.Error ?? "", answer.Error is not null);
-        callback?.Invoke(response.isError ? response : response with { headers = answer.Headers, responseText = answer.Text, data = answer.Body });
+        if (!response.isError)
+            response = response with { headers = answer.Headers, responseText = answer.Text, data = answer.Body };
+        callback?.Invoke(response);
     }
 }

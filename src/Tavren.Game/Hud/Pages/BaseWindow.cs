@@ -24,7 +24,8 @@ public abstract class BaseWindow : Component
     /// <summary>Binds each field named ui_Something to the component of its type on the descendant "Something".</summary>
     public void AutoLinkUI(SceneObject uiRoot)
     {
-        foreach (var field in GetType().GetFields(NodePath.AnyField).Where(field => field.Name.Contains(LinkPrefix, StringComparison.Ordinal)))
+        var fields = GetType().GetFields(NodePath.AnyField);
+        foreach (var field in fields.Where(field => field.Name.Contains(LinkPrefix, StringComparison.Ordinal)))
         {
             var name = field.Name.Replace(LinkPrefix, "", StringComparison.Ordinal);
             if (uiRoot.FindComponent(field.FieldType, name, includeInactive: true) is { } found)

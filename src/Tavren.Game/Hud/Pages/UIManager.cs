@@ -24,9 +24,16 @@ public sealed class UIManager : Component
     private static State Shared => Runtime.State<State>();
 
     /// <summary>Where a layer belongs among its siblings, which are named by their depths.</summary>
-    public static int SetItemIndex(SceneObject parent, int id) =>
-        parent.Children.FirstOrDefault(child => int.TryParse(child.Name, CultureInfo.InvariantCulture, out var depth) && depth > id)?.SiblingIndex
-        ?? Math.Max(0, parent.Children.Count - 1);
+    public static int SetItemIndex(SceneObject parent, int id)
+    {
+        foreach (var child in parent.Children)
+        {
+            if (int.TryParse(child.Name, CultureInfo.InvariantCulture, out var depth) && depth > id)
+                return child.SiblingIndex;
+        }
+
+        return Math.Max(0, parent.Children.Count - 1);
+    }
 
     public static void NormalizeUI(SceneObject page)
     {

@@ -4,7 +4,8 @@ namespace Tavren.Game.Hud;
 
 public static class UITools
 {
-    public static void AddChildToTarget(SceneObject? target, SceneObject? child, bool resetTransform = true, bool useTargetLayer = true)
+    public static void AddChildToTarget(
+        SceneObject? target, SceneObject? child, bool resetTransform = true, bool useTargetLayer = true)
     {
         if (target is null || child is null)
             return;

@@ -56,7 +56,8 @@ public sealed partial class MenuUI : Component
         ShowHunterVideos();
         HunterLockTipEn.SetActive(Localization.LanguageCode != "zh");
         HunterLockTipZh.SetActive(Localization.LanguageCode == "zh");
-        SocialManager.Instance.LogEventEn("StartInfo", "MainUI");
+        if (DataManager.Instance.doMenuLogEvent)
+            SocialManager.Instance.LogEventEn("StartInfo", "MainUI");
     }
 
     protected override void OnStart()

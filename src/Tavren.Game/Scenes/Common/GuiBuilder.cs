@@ -28,7 +28,13 @@ public static class GuiBuilder
         msg.Owner.Scaled(BoardTextScale);
         msg.Layer = Layers.Texts;
         var anim = root.Add<Clip>();
-        var text = root.Add(new FloatingText { Msg = msg, GoldIcon = Icon("GoldIcon", "Icon/gold"), PowerIcon = Icon("PowerIcon", "Icon/power"), anim = anim });
+        var text = root.Add(new FloatingText
+        {
+            Msg = msg,
+            GoldIcon = Icon("GoldIcon", "Icon/gold"),
+            PowerIcon = Icon("PowerIcon", "Icon/power"),
+            anim = anim,
+        });
         anim.Drift(body, default, new Vector2(0, 0.6f), FloatSeconds, Ease.OutQuad)
             .Over(0, FloatSeconds, Ease.Linear, t => body.Look.Opacity = MathF.Min(1, (1 - t) * 3))
             .At(FloatSeconds, text.OnPlayOver);
@@ -46,6 +52,12 @@ public static class GuiBuilder
         curtain.AddShade("Night", Palette.Night);
         curtain.Add(new Clip { PlaysOnEnable = true, UsesRealTime = true }).Fade(curtain, 1, 0, 0.25f).Hide(curtain, 0.25f);
 
-        return canvas.Add(new GUIManager { Canvas = canvas, TipUIPrefab = Tip, FloatingTextPrefab = Floater, CoinsUIPrefab = CoinsScreen.Template });
+        return canvas.Add(new GUIManager
+        {
+            Canvas = canvas,
+            TipUIPrefab = Tip,
+            FloatingTextPrefab = Floater,
+            CoinsUIPrefab = CoinsScreen.Template,
+        });
     }
 }

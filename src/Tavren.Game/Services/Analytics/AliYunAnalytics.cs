@@ -30,7 +30,8 @@ public sealed class AliYunAnalytics
     public static string? BASE_URL => GameSetup.Current.LogUrl;
 
     public void Init(
-        string appId, string engine, string platform, string cversion, string channel, string loginDays, string app_version, string country)
+        string appId, string engine, string platform, string cversion, string channel,
+        string loginDays, string app_version, string country)
     {
         (this.appId, this.engine, this.platform, this.cversion) = (appId, engine, platform, cversion);
         (this.channel, this.loginDays, this.app_version, this.country) = (channel, loginDays, app_version, country);
@@ -58,7 +59,8 @@ public sealed class AliYunAnalytics
         [
             ("version", VERSION), ("APIVersion", ApiVersion), ("fingerprintId", sid), ("createdAt", firstLoginDate),
             ("loginDays", loginDays), ("appVersion", app_version), ("country", country), ("channel", channel), ("appid", appId),
-            ("engine", engine), ("platform", platform), ("cversion", cversion), ("playerId", pid), ("event", evname), ("data", ev),
+            ("engine", engine), ("platform", platform), ("cversion", cversion), ("playerId", pid),
+            ("event", evname), ("data", ev),
         ];
         foreach (var (key, value) in pairs)
             logReportUrl.setQuery(key, value);

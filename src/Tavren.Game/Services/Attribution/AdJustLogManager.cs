@@ -12,7 +12,8 @@ public sealed class AdJustLogManager : Singleton<AdJustLogManager>
     }
 
     /// <summary>The one milestone: a win at the twelfth multi-player level.</summary>
-    public void TrackLevel12() => LogCallbackEvent(new() { [AdJustParams.Level12] = "" }, AdJustParams.Instance.GetToken()[AdJustParams.Level12]);
+    public void TrackLevel12() =>
+        LogCallbackEvent(new() { [AdJustParams.Level12] = "" }, AdJustParams.Instance.GetToken()[AdJustParams.Level12]);
 
     public void SetOfflineMode(bool state) => GameSetup.Current.Attribution?.SetOfflineMode(state);
 }

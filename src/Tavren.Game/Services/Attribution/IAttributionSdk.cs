@@ -9,5 +9,8 @@ public interface IAttributionSdk
 
     void SetOfflineMode(bool isOffline);
 
-    void Track(string eventToken, IReadOnlyList<(string Key, string Value)> callbackParameters, IReadOnlyList<(string Key, string Value)> partnerParameters);
+    void Track(
+        string eventToken,
+        IReadOnlyList<(string Key, string Value)> callbackParameters,
+        IReadOnlyList<(string Key, string Value)> partnerParameters);
 }

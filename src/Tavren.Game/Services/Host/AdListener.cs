@@ -13,7 +13,8 @@ public sealed class AdListener : Component
 
     public void GiveReward() => Pending.videoState?.Invoke(VideoResult.Watched, AdManager.WatchedText);
 
-    public void NotRewaredAd() => Pending.videoState?.Invoke(VideoResult.NotReady, "Video is not ready yet, please try again later");
+    public void NotRewaredAd() =>
+        Pending.videoState?.Invoke(VideoResult.NotReady, "Video is not ready yet, please try again later");
 
     public void RewaredShowFailed(string error) =>
         Pending.videoState?.Invoke(VideoResult.Failed, "Video display failed, please try again later,error：" + error);

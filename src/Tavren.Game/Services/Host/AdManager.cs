@@ -1,6 +1,8 @@
 namespace Tavren.Game.Services;
 
-/// <summary>The platform switch: on Android requests go to the host; elsewhere a video is granted at once and the rest do nothing.</summary>
+/// <summary>
+/// The platform switch: on Android requests go to the host; elsewhere a video is granted at once and the rest do nothing.
+/// </summary>
 public sealed class AdManager : Singleton<AdManager>
 {
     /// <summary>Comes with a granted video and is never shown.</summary>

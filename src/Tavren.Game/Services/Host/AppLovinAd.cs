@@ -1,6 +1,8 @@
 namespace Tavren.Game.Services;
 
-/// <summary>The calls into the host, and the callback of the latest request of each kind, which waits here for its answer.</summary>
+/// <summary>
+/// The calls into the host, and the callback of the latest request of each kind, which waits here for its answer.
+/// </summary>
 public sealed class AppLovinAd : Singleton<AppLovinAd>
 {
     public Action<VideoResult, string>? videoState { get; private set; }
@@ -9,7 +11,8 @@ public sealed class AppLovinAd : Singleton<AppLovinAd>
     public Action? completion { get; private set; }
     public string? countryCode { get; set; }
 
-    public static void Call(string method, params string[] arguments) => GameCallAndroid.Instance.getInstance()?.Call(method, arguments);
+    public static void Call(string method, params string[] arguments) =>
+        GameCallAndroid.Instance.getInstance()?.Call(method, arguments);
 
     public string GetCountryCode() => string.IsNullOrEmpty(countryCode) ? "???" : countryCode;
 

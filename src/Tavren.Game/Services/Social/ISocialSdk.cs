@@ -5,7 +5,9 @@ public interface ISocialSdk
 {
     bool IsInitialized { get; }
 
-    /// <summary><paramref name="onVisibility"/> gets false while the kit covers the game, and true when it no longer does.</summary>
+    /// <summary>
+    /// <paramref name="onVisibility"/> gets false while the kit covers the game, and true when it no longer does.
+    /// </summary>
     void Initialize(Action onInitialized, Action<bool> onVisibility);
 
     void ActivateApp();

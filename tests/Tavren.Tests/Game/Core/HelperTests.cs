@@ -30,8 +30,11 @@ public sealed class HelperTests
     [InlineData("it", "detail", "en")]
     [InlineData("de", "detail", "en")]
     [InlineData("ja", "name", "english name")]
-    public void ARowsTextFallsBackToEnglish(string code, string key, string text) => Assert.Equal(
-        text, LanguageManager.GetLanguageText(code, new RoleSkill { detail = "中", detail_e = "en", detail_j = "日", name_e = "english name" }, key));
+    public void ARowsTextFallsBackToEnglish(string code, string key, string text)
+    {
+        var row = new RoleSkill { detail = "中", detail_e = "en", detail_j = "日", name_e = "english name" };
+        Assert.Equal(text, LanguageManager.GetLanguageText(code, row, key));
+    }
 
     [Fact]
     public void AFailedLoadCanBeTriedAgainAndACachedOneCompletesAtOnce()
@@ -80,6 +83,21 @@ public sealed class HelperTests
     }
 
     [Fact]
+    public void ASceneAskedForAgainOnTheWayIsLoadedOnce()
+    {
+        using var game = GameDriver.AtMenu();
+        var arrivals = 0;
+        for (var click = 0; click < 2; click++)
+        {
+            LevelManager.Instance.GotoLevelCo("Menu", () => arrivals++).Forget();
+            game.Frame();
+        }
+
+        game.Settle();
+        Assert.Equal(1, arrivals);
+    }
+
+    [Fact]
     public void APageIsLoadedOnceBoundByNameAndReopenedFromThenOn()
     {
         using var game = GameDriver.Bare();
@@ -88,7 +106,8 @@ public sealed class HelperTests
         {
             loads++;
             await Delay.Frames(1);
-            return new Template("Help", root => root.AddLabel("Title", null, 0, 0, 0, 0).Owner.Parent!.Add<HelpWindow>()).Create(parent);
+            return new Template("Help", root => root.AddLabel("Title", null, 0, 0, 0, 0).Owner.Parent!.Add<HelpWindow>())
+                .Create(parent);
         }));
 
         pages.OpenPage("help").Forget();

@@ -60,7 +60,9 @@ internal sealed class LoopbackServer : IDisposable
         if (sent.Length > 0)
             await reader.ReadBlockAsync(sent.AsMemory());
         Requests.Enqueue((target, Encoding.UTF8.GetString(Encoding.Latin1.GetBytes(sent))));
-        if (body is not null)
-            await client.GetStream().WriteAsync(Encoding.UTF8.GetBytes($"HTTP/1.1 {status} Done\r\nConnection: close\r\nContent-Length: {body.Length}\r\n\r\n{body}"));
+        if (body is null)
+            return;
+        var answer = $"HTTP/1.1 {status} Done\r\nConnection: close\r\nContent-Length: {body.Length}\r\n\r\n{body}";
+        await client.GetStream().WriteAsync(Encoding.UTF8.GetBytes(answer));
     }
 }

@@ -57,9 +57,11 @@ public sealed class PlayerDataTests
     public void StoredValuesThatMakeNoSenseGiveTheirDefaults()
     {
         var options = new RunOptions().With("Coin", "many").With("MenuLockList", "1,x").With("WarriorsSkillCD", "5")
-            .With("BotDataSkins", "?").With("HunterSkin", 20001).With("PlayerSkin", 7).With("FirstLoginDay", "once").With("RemoteSettingConfig", "{");
+            .With("BotDataSkins", "?").With("HunterSkin", 20001).With("PlayerSkin", 7)
+            .With("FirstLoginDay", "once").With("RemoteSettingConfig", "{");
         using var game = GameDriver.AtMenu(options);
-        Assert.Equal((0, 10001, 20002, 1), (Player.Coin, Player.PlayerSkin, Player.HunterSkin, SocialManager.Instance.GetLoginDay()));
+        Assert.Equal((0, 10001, 20002), (Player.Coin, Player.PlayerSkin, Player.HunterSkin));
+        Assert.Equal(1, SocialManager.Instance.GetLoginDay());
         Assert.Equal([1, 1], Player.MenuLockList);
     }
 
@@ -107,11 +109,13 @@ public sealed class PlayerDataTests
     {
         using var game = GameDriver.AtMenu();
         var (skin, slot) = Player.Skins.Where(row => !Player.MatchSkinHas(row.id))
-            .Select(row => (row.id, Slot: Array.FindIndex(row.SkillIds(), id => Player.RoleSkill(id).lockType == SkillLocks.WithSkin)))
+            .Select(row => (row.id, Slot: Array.FindIndex(row.SkillIds(), ComesWithSkin)))
             .First(each => each.Slot >= 0);
         Assert.False(Player.MatchSkinSkillHas(skin, slot));
         Player.SkinBuy(skin);
         Assert.True(Player.MatchSkinSkillHas(skin, slot));
         Assert.False(Player.MatchSkinSkillHas(skin, 4));
+
+        static bool ComesWithSkin(int skill) => Player.RoleSkill(skill).lockType == SkillLocks.WithSkin;
     }
 }

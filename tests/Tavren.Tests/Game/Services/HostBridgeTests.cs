@@ -21,7 +21,8 @@ public sealed class HostBridgeTests
         social.LogEventEnWithLevel("Go");
 
         Assert.Equal(sent, string.Join(' ', host.Events.Skip(before).Select(each => $"{each.Name}:{each.Data}")));
-        Assert.Equal((named, tag, tag), (social.GetLogEventEnWithLevel("Go"), social.GetLogEventEnWithLevel(), data.GetModeLevel(isOut: true)));
+        Assert.Equal(named, social.GetLogEventEnWithLevel("Go"));
+        Assert.Equal((tag, tag), (social.GetLogEventEnWithLevel(), data.GetModeLevel(isOut: true)));
     }
 
     [Fact]
@@ -53,10 +54,13 @@ public sealed class HostBridgeTests
     public void AttributionStartsWithTheStoredDeviceAndTracksTheMilestone()
     {
         var kits = new ScriptedKits();
-        using var game = GameDriver.AtMenu(host.Hosting(new RunOptions { Setup = new() { Attribution = kits } }.With("androidID", "phone")));
+        var options = new RunOptions { Setup = new() { Attribution = kits } }.With("androidID", "phone");
+        using var game = GameDriver.AtMenu(host.Hosting(options));
         host.Listener.NetworkCHange("false");
         host.Listener.Test1();
-        Assert.Equal(["start q4tr8wnd2kz5 phone", "token phone", "offline True", "track k3pvu8 (Level12, ) (Level12, )"], kits.Calls);
+        Assert.Equal(
+            ["start q4tr8wnd2kz5 phone", "token phone", "offline True", "track k3pvu8 (Level12, ) (Level12, )"],
+            kits.Calls);
     }
 
     [Fact]
@@ -87,8 +91,11 @@ public sealed class HostBridgeTests
 
         public void SetOfflineMode(bool isOffline) => Calls.Add($"offline {isOffline}");
 
-        public void Track(string eventToken, IReadOnlyList<(string, string)> callbackParameters, IReadOnlyList<(string, string)> partnerParameters) =>
-            Calls.Add($"track {eventToken} {callbackParameters.Single()} {partnerParameters.Single()}");
+        public void Track(
+            string eventToken,
+            IReadOnlyList<(string, string)> callbackParameters,
+            IReadOnlyList<(string, string)> partnerParameters) =>
+                Calls.Add($"track {eventToken} {callbackParameters.Single()} {partnerParameters.Single()}");
 
         public void Initialize(Action onInitialized, Action<bool> onVisibility)
         {

@@ -21,7 +21,8 @@ public sealed class StartUpTests
     [Fact]
     public void TheSettingsAreFetchedAndThenTheStartEventsGoOutWithEveryByteEscaped()
     {
-        using var server = new LoopbackServer("""{"content":{"bannerConfig":{"SingleMultiSwitchProbability":1,"WarriorsSkillCD2":42}}}""");
+        using var server = new LoopbackServer(
+            """{"content":{"bannerConfig":{"SingleMultiSwitchProbability":1,"WarriorsSkillCD2":42}}}""");
         using var game = GameDriver.Start(new() { Setup = new() { RemoteUrl = server.Url, LogUrl = server.Url } });
         LoopbackServer.Await(game, () => server.Requests.Count >= 3);
 
@@ -30,7 +31,8 @@ public sealed class StartUpTests
         Assert.Equal([0, 42, 0], DataManager.Instance.WarriorsSkillCD);
         Assert.All(targets[1..], target => Assert.Matches("^/logstores/log/track\\?(%[0-9a-f]{2}|[=&])+$", target));
 
-        var events = targets[1..].Select(target => target.Split('?')[1].Split('&').Select(Uri.UnescapeDataString).ToList()).ToList();
+        var events = targets[1..]
+            .Select(target => target.Split('?')[1].Split('&').Select(Uri.UnescapeDataString).ToList()).ToList();
         var started = events.Where(pairs => pairs[13] == "event=StartInfo").ToList();
         Assert.Equal(["data=GameIniit", "data=Sdkinit"], started.Select(pairs => pairs[14]).Order());
 
@@ -39,7 +41,8 @@ public sealed class StartUpTests
         Assert.Equal(
             [
                 "version=1.4.0", "APIVersion=0.6.0", $"fingerprintId={runId}", "createdAt=69", "loginDays=1", "appVersion=1.9.0",
-                "country=???", "channel=Google", $"appid={Key}", "engine=tavren", "platform=android", "cversion=1.0.0", $"playerId={Key}{runId}",
+                "country=???", "channel=Google", $"appid={Key}", "engine=tavren", "platform=android", "cversion=1.0.0",
+                $"playerId={Key}{runId}",
             ],
             started[0][..13]);
         Assert.DoesNotContain(game.Log.Lines, line => line.Contains("xq90c4", StringComparison.Ordinal));
@@ -52,16 +55,17 @@ public sealed class StartUpTests
     public void ABadAnswerFallsBackToTheStoredOneOrTheDefaults(string body, int status, string stored, int revives)
     {
         using var server = new LoopbackServer(body, status);
-        using var game = GameDriver.AtMenu(new RunOptions { Setup = new() { RemoteUrl = server.Url } }.With("RemoteSettingConfig", stored));
+        using var game = GameDriver.AtMenu(Asking(server).With("RemoteSettingConfig", stored));
         LoopbackServer.Await(game, () => DataManager.Instance.RemoteError);
-        Assert.Equal((revives, stored), (DataManager.Instance.RemoteConfig.DoorRebornMaxCount, Preferences.GetString("RemoteSettingConfig")));
+        Assert.Equal(revives, DataManager.Instance.RemoteConfig.DoorRebornMaxCount);
+        Assert.Equal(stored, Preferences.GetString("RemoteSettingConfig"));
     }
 
     [Fact]
     public void ASilentServerHoldsUpNothingAndTheStoredAnswerServesMeanwhile()
     {
         using var server = new LoopbackServer(body: null);
-        using var game = GameDriver.AtMenu(new RunOptions { Setup = new() { RemoteUrl = server.Url } }.With("RemoteSettingConfig", StoredAnswer));
+        using var game = GameDriver.AtMenu(Asking(server).With("RemoteSettingConfig", StoredAnswer));
         LoopbackServer.Await(game, () => !server.Requests.IsEmpty);
         game.EnterMatch(GameManager.GameModes.MultiPlayer);
         Assert.Equal((7, false), (DataManager.Instance.RemoteConfig.DoorRebornMaxCount, DataManager.Instance.RemoteError));
@@ -74,11 +78,27 @@ public sealed class StartUpTests
     [InlineData(0, 1, 0, 0)]
     public void AGroupIsKeptOnlyWhenTheServerSaysSo(int keep, int stored, int probability, int group)
     {
-        using var server = new LoopbackServer(
-            $$"""{"content":{"bannerConfig":{"KeepLocalControl":{{keep}},"MoreInterstitialAdProbability":{{probability}} } } }""");
+        using var server = new LoopbackServer($$"""
+            { "content": { "bannerConfig": { "KeepLocalControl": {{keep}}, "MoreInterstitialAdProbability": {{probability}} } } }
+            """);
         var host = new ScriptedHost();
-        using var game = GameDriver.AtMenu(host.Hosting(new RunOptions { Setup = new() { RemoteUrl = server.Url } }.With("MoreInterstitialAd", stored)));
+        using var game = GameDriver.AtMenu(host.Hosting(Asking(server).With("MoreInterstitialAd", stored)));
         LoopbackServer.Await(game, () => host.Events.Contains(("StartInfo", "GameIniit")));
         Assert.Equal((group, ("Test", "test")), (Preferences.GetInt("MoreInterstitialAd"), host.Events[0]));
     }
+
+    [Fact]
+    public void WithBothServersDownStartUpStillRunsToItsEnd()
+    {
+        // No connection can be made to port 0.
+        const string Down = "http://127.0.0.1:0";
+        var host = new ScriptedHost();
+        using var game = GameDriver.AtMenu(host.Hosting(new() { Setup = new() { RemoteUrl = Down, LogUrl = Down } }));
+        LoopbackServer.Await(game, () => host.Events.Contains(("StartInfo", "GameIniit")));
+
+        Assert.True(DataManager.Instance.RemoteError);
+        Assert.Equal([0, 0, 0], DataManager.Instance.WarriorsSkillCD);
+    }
+
+    private static RunOptions Asking(LoopbackServer server) => new() { Setup = new() { RemoteUrl = server.Url } };
 }
