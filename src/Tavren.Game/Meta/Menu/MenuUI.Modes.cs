@@ -2,6 +2,7 @@ using static Tavren.Game.Match.GameManager;
 
 namespace Tavren.Game.Meta;
 
+/// <content>The mode buttons: their locks, and the way from a press to the match-making screen.</content>
 public sealed partial class MenuUI
 {
     private const int HunterEntry = (int)GameModes.HunterPlayer;
@@ -54,19 +55,19 @@ public sealed partial class MenuUI
     private static void UnlockHunterModeByProgress()
     {
         var reached = Player.Levels[Math.Min(Player.MultiLevelProgress, Player.Levels.Count - 1)];
-        if (reached.id < Data.UnlockHunterModeLevels)
-            return;
-
-        while (Player.MenuLockList.Count <= HunterEntry)
-            Player.MenuLockList.Add(0);
-        Player.MenuLockList[HunterEntry] = 1;
+        if (reached.id >= Data.UnlockHunterModeLevels)
+            DataManager.RaiseFlag(Player.MenuLockList, HunterEntry);
     }
 
     /// <summary>Counts a video that was watched for a locked mode, and says whether it was the last one needed.</summary>
     private static bool PayTowardsUnlock(int no)
     {
-        if (no == HunterEntry && ++Player.HunterLockVideoCount < Data.UnlockHunterModeVideos)
-            return false;
+        if (no == HunterEntry)
+        {
+            Player.HunterLockVideoCount++;
+            if (Player.HunterLockVideoCount < Data.UnlockHunterModeVideos)
+                return false;
+        }
 
         Player.UnlockMenu(no);
         return true;
@@ -119,7 +120,7 @@ public sealed partial class MenuUI
             return;
         }
 
-        RewardedVideo.Offer($"UnLockMode:{{ \"id\": {no.ToText()}}}", () =>
+        RewardedVideo.Offer("UnLockMode:" + DataManager.IdData(no), () =>
         {
             var isUnlocked = PayTowardsUnlock(no);
             if (IsDestroyed)

@@ -39,7 +39,7 @@ public sealed partial class MenuUI : Component
     public void OthersBtnClick() =>
         OpenAsync<NewModePopup>("NewModePopup", _ => SocialManager.Instance.LogEventEn("NewModeVote", "UIClick")).Forget();
 
-    public void CheckBtnClick() => Open(CheckPopup);
+    public void CheckBtnClick() => ShowCheckPopup();
 
     public void SettingClick() => Open(SettingPopup);
 
@@ -49,7 +49,7 @@ public sealed partial class MenuUI : Component
     {
         MatchUI.Owner.SetActive(false);
         Listen(MessageNames.CoinChange, _ => ResetValue());
-        Listen(MessageNames.ShowCheckPopup, _ => CheckBtnClick());
+        Listen(MessageNames.ShowCheckPopup, _ => ShowCheckPopup());
         ResetValue();
         ResetDailyCounters();
         RunStartUpChain();
@@ -77,17 +77,17 @@ public sealed partial class MenuUI : Component
 
     private static void ResetDailyCounters()
     {
-        var today = Time.LocalNow.Day;
-        var isNewDay = Preferences.GetInt(PreferenceKeys.LastDay) != today;
+        var isNewDay = DataManager.IsNewDay(PreferenceKeys.LastDay);
         int Today(string key, int fresh) => isNewDay ? fresh : Preferences.GetInt(key, fresh);
 
         Player.HasCheck = Today(nameof(Player.HasCheck), 0);
         Player.LuckyWheelFreeTimes = Today(nameof(Player.LuckyWheelFreeTimes), Data.LuckyWheelFreeTimes);
         Player.LuckyWheelVideoTimes = Today(nameof(Player.LuckyWheelVideoTimes), Data.LuckyWheelVideoTimes);
-        Preferences.SetInt(PreferenceKeys.LastDay, today);
     }
 
     private void ResetValue() => CoinNum.Text = Player.Coin.ToText();
+
+    private void ShowCheckPopup() => Open(CheckPopup);
 
     private void RunStartUpChain()
     {
@@ -106,7 +106,7 @@ public sealed partial class MenuUI : Component
     private void OfferSignIn()
     {
         if (Player.HasCheck == 0 && Player.CheckDay < SignInDays)
-            After(SignInDelay, CheckBtnClick);
+            After(SignInDelay, ShowCheckPopup);
     }
 
     private void OpenWheel(Action? closeCall) => OpenAsync<LuckyWheelPopup>("LuckyWheelPopup", wheel =>

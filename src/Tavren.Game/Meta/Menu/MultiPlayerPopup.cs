@@ -35,8 +35,11 @@ public sealed class MultiPlayerPopup : Component
 
     public void Hide() => Close(isPicked: false);
 
-    public void JumpToProgress() => scrollNevigation.Nevigate(
-        Content.Children.ElementAtOrDefault(Math.Min(DataManager.Instance.MultiLevelProgress, Content.Children.Count - 1)));
+    public void JumpToProgress()
+    {
+        var current = Math.Min(DataManager.Instance.MultiLevelProgress, Content.Children.Count - 1);
+        scrollNevigation.Nevigate(Content.Children.ElementAtOrDefault(current));
+    }
 
     private void Pick(Levels level, int index)
     {

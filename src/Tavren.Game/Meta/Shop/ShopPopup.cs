@@ -33,7 +33,7 @@ public sealed class ShopPopup : Popup
         var items = ItemsOf(tagSelect);
         foreach (var (index, (item, price)) in items.Index())
             Content.Children[index].Get<ShopRow>().Show(item, price, () => Buy(item, price));
-        BgImage.Rect.Height = items.Count == ShortTabItems ? ShortHeight : FullHeight;
+        MatchUiSize(items.Count);
     }
 
     public void TagsClick(int tag)
@@ -50,11 +50,13 @@ public sealed class ShopPopup : Popup
         Tabs.Select(Tags, tag);
     }
 
+    private void MatchUiSize(int count) => BgImage.Rect.Height = count == ShortTabItems ? ShortHeight : FullHeight;
+
     private void Buy(BuildingData item, Shop price)
     {
         if (price.lockType != ShopLocks.Coins)
         {
-            RewardedVideo.Offer("shop_" + item.id.ToText(), () => Deliver(item));
+            DoAD(item);
         }
         else if (DataManager.Instance.TrySpendCoins(price.cost))
         {
@@ -62,11 +64,15 @@ public sealed class ShopPopup : Popup
         }
         else
         {
+            // The tip comes second so that it lies in front of the popup.
             GUIManager.Instance.ShowCoinsPopup().CloseCall = Show;
             GUIManager.Instance.ShowTerm("TipNoCoins");
         }
     }
 
+    private void DoAD(BuildingData item) => RewardedVideo.Offer("shop_" + item.id.ToText(), () => Deliver(item));
+
+    /// <summary>A video may be answered after the shop, or the whole menu, has been left.</summary>
     private void Deliver(BuildingData item)
     {
         DataManager.Instance.ShopBuy(item.id, 1);

@@ -23,12 +23,14 @@ public sealed class SkillCardItem
         skillName.Term = skill.id.ToText();
         detailDec.Text = skill.LocalDetail();
 
+        // A free skill reads as owned even while its skin is locked.
         var isSettled = Wardrobe.ClaimSkill(skin, slot, skill) || skill.IsFree();
         ownedBtn.SetActive(isSettled);
         obtainBtn.Clicked.SetListener(obtain);
         var button = obtainBtn.Owner.SetActive(!isSettled);
         button.Child("Icon").SetActive(skill.CostsCoins());
-        button.Child("Cost").SetActive(skill.CostsCoins()).Get<Label>().Text = skill.lockTimes;
+        button.Child("Cost").SetActive(skill.CostsCoins());
+        button.Get<Label>("Cost").Text = skill.lockTimes;
         button.Child("ObtainText").SetActive(!skill.CostsCoins());
         button.Child("Video").SetActive(!skill.CostsCoins());
     }

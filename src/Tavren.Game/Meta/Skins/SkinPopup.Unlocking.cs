@@ -1,5 +1,8 @@
+using System.Globalization;
+
 namespace Tavren.Game.Meta;
 
+/// <content>Unlocking skins and their skills, for coins or for a video.</content>
 public sealed partial class SkinPopup
 {
     public void OnBuyBtnPress()
@@ -10,10 +13,7 @@ public sealed partial class SkinPopup
         switch (skin.lockType)
         {
             case SkinLocks.Coins:
-                if (!TryPay(skin.cost))
-                    return;
-                GrantSkin(skin, tip: null);
-                SocialManager.Instance.LogEventEn("SkinBuy", skin.id.ToText());
+                BuySkin(skin);
                 break;
             case SkinLocks.SignIn:
                 GUIManager.Instance.ShowTerm("TipFromCheck");
@@ -24,12 +24,24 @@ public sealed partial class SkinPopup
                 GUIManager.Instance.ShowTerm("TipFromMultiPlayer");
                 break;
             default:
-                RewardedVideo.Offer("rote_" + skin.id.ToText(), () => GrantSkin(skin, "TipBuySuccess"));
+                DoAD1(skin);
                 break;
         }
     }
 
-    private static bool TryPay(string price) => TryPayCoins(Wardrobe.Price(price));
+    private static bool TryPay(string price) => TryPayCoins(int.Parse(price, CultureInfo.InvariantCulture));
+
+    private void BuySkin(Skin skin)
+    {
+        if (!TryPay(skin.cost))
+            return;
+
+        GrantSkin(skin, tip: null);
+        SocialManager.Instance.LogEventEn("SkinBuy", skin.id.ToText());
+    }
+
+    /// <summary>Offers a skin for a video.</summary>
+    private void DoAD1(Skin skin) => RewardedVideo.Offer("rote_" + skin.id.ToText(), () => GrantSkin(skin, "TipBuySuccess"));
 
     private void GrantSkin(Skin skin, string? tip)
     {
@@ -41,27 +53,32 @@ public sealed partial class SkinPopup
 
     private void UnlockSkill(Skin skin, int slot)
     {
-        var payload = Wardrobe.Payload(skin, slot);
         if (!skin.IsOwned())
-        {
             Wardrobe.ShowNeedTip(skin);
-        }
-        else if (skin.SkillAt(slot) is not { } skill || !skill.CostsCoins())
-        {
-            RewardedVideo.Offer("UnlockSkinSkill_" + payload, Grant);
-        }
-        else if (TryPay(skill.lockTimes))
-        {
-            SocialManager.Instance.LogEventEn("SkinSkillBuy", payload);
-            Grant();
-        }
+        else if (skin.SkillAt(slot) is { } skill && skill.CostsCoins())
+            BuySkill(skin, slot, skill.lockTimes);
+        else
+            DoAD2(skin, slot);
+    }
 
-        void Grant()
-        {
-            Wardrobe.UnlockSkill(skin, slot);
-            ShowGrant("TipUnlockSkillSuccess");
-            SocialManager.Instance.LogEventEn("UnlockSkinSkill", payload);
-        }
+    private void BuySkill(Skin skin, int slot, string price)
+    {
+        if (!TryPay(price))
+            return;
+
+        SocialManager.Instance.LogEventEn("SkinSkillBuy", Wardrobe.Payload(skin, slot));
+        GrantSkill(skin, slot);
+    }
+
+    /// <summary>Offers a skill for a video.</summary>
+    private void DoAD2(Skin skin, int slot) =>
+        RewardedVideo.Offer("UnlockSkinSkill_" + Wardrobe.Payload(skin, slot), () => GrantSkill(skin, slot));
+
+    private void GrantSkill(Skin skin, int slot)
+    {
+        Wardrobe.UnlockSkill(skin, slot);
+        ShowGrant("TipUnlockSkillSuccess");
+        SocialManager.Instance.LogEventEn("UnlockSkinSkill", Wardrobe.Payload(skin, slot));
     }
 
     /// <summary>A video may be answered after the menu is gone; what it bought is kept all the same.</summary>
@@ -73,6 +90,7 @@ public sealed partial class SkinPopup
         if (tip is not null)
             GUIManager.Instance.ShowTerm(tip);
         Sound.Play("reward");
-        RefreshSkinPopUI();
+        if (selectingSkinItem is { } tile)
+            SelectChange(tile);
     }
 }

@@ -3,15 +3,21 @@ namespace Tavren.Game.Meta;
 /// <summary>The wardrobe: browsing the skins of both sides and choosing one. Unlocking is in its own file.</summary>
 public sealed partial class SkinPopup : Popup
 {
+    private const int TAVREN_PAGE = 0;
+    private const int HUNTER_PAGE = 1;
     private const float ArrowStep = 0.5f;
     private const float DefenderStageScale = 0.0064f;
     private const float HunterStageScale = 0.01f;
 
-    private readonly Page tavrenPage = new(SkinTypes.Defender);
-    private readonly Page hunterPage = new(SkinTypes.Hunter);
-    private int nowSide = SkinTypes.Defender;
+    private readonly List<SkinSelectItem> tavrenSkinSelectItems = [];
+    private readonly List<SkinSelectItem> hunterSkinSelectItems = [];
+    private int nowPage = TAVREN_PAGE;
     private SkinSelectItem? selectingSkinItem;
     private bool isStarted;
+
+    // Learnt only once a page has been drawn, so its first visit selects its first tile.
+    private int playerUsingIndex;
+    private int hunterUsingIndex;
 
     public required Label roleName { get; init; }
     public required SkeletonView roleSpine { get; init; }
@@ -28,130 +34,158 @@ public sealed partial class SkinPopup : Popup
     public required SceneObject buyBtn { get; init; }
     public required IReadOnlyList<SkillCardItem> skillCardItems { get; init; }
 
-    private Page NowPage => nowSide == SkinTypes.Hunter ? hunterPage : tavrenPage;
+    private bool IsHunterPage => nowPage == HUNTER_PAGE;
+    private List<SkinSelectItem> PageTiles => IsHunterPage ? hunterSkinSelectItems : tavrenSkinSelectItems;
+    private ref int PageUsingIndex => ref IsHunterPage ? ref hunterUsingIndex : ref playerUsingIndex;
 
     public void SelectSkin(SkinSelectItem tile)
     {
         selectingSkinItem = tile;
-        RefreshSkinPopUI();
-        roleSpine.Owner.LocalScale = new Vector2(nowSide == SkinTypes.Hunter ? HunterStageScale : DefenderStageScale);
-        roleSpine.ShowSkinAsync(tile.skinData).Forget();
-        roleName.Text = tile.skinData.LocalName();
+        SelectChange(tile);
     }
 
-    public void OnTavrenBtnPress() => ShowPage(SkinTypes.Defender);
+    public void OnTavrenBtnPress() => ShowPage(TAVREN_PAGE);
 
-    public void OnHunterBtnPress() => ShowPage(SkinTypes.Hunter);
+    public void OnHunterBtnPress() => ShowPage(HUNTER_PAGE);
 
     public void OnLeftArrowPress() => ScrollBy(-ArrowStep);
 
     public void OnRightBtnPress() => ScrollBy(ArrowStep);
 
+    public void OnCloseBtnPress() => Hide();
+
     public void OnUseBtnPress()
     {
-        if (selectingSkinItem?.skinData is { } skin && skin.IsOwned())
-            Wardrobe.Equip(skin);
-        RefreshSkinPopUI();
+        if (selectingSkinItem?.skinData is not { } skin || !skin.IsOwned())
+            return;
+
+        Wardrobe.ChangeSkin(skin);
+        RefreshSkillContent();
+        ShowUseBtn(skin);
     }
 
-    protected override void OnStart() => InitContentAsync().Forget();
+    protected override void OnStart() => InitContent().Forget();
 
     protected override void OnEnable()
     {
         Wardrobe.EndTrials();
-        if (isStarted)
-            OnTavrenBtnPress();
+        OnTavrenBtnPress();
         SocialManager.Instance.HideBanner();
     }
 
     protected override void OnDisable() => SocialManager.Instance.ShowBanner();
 
-    private async Task InitContentAsync()
+    private async Task InitContent()
     {
         var template = await GameLoader.Instance.LoadResUI("SkinSelectItem");
         if (IsDestroyed)
             return;
 
-        foreach (var page in (Page[])[tavrenPage, hunterPage])
-        {
-            foreach (var skin in Wardrobe.SkinsOf(page.Side))
-            {
-                var tile = template.Create(rect.Content).Get<SkinSelectItem>();
-                tile.Init(skin, this);
-                page.Tiles.Add(tile);
-            }
-        }
-
+        foreach (var skin in Wardrobe.SkinsOf(SkinTypes.Defender))
+            tavrenSkinSelectItems.Add(SkinItemFactory(template, skin));
+        foreach (var skin in Wardrobe.SkinsOf(SkinTypes.Hunter))
+            hunterSkinSelectItems.Add(SkinItemFactory(template, skin));
         isStarted = true;
         OnTavrenBtnPress();
     }
 
-    private void ShowPage(int side)
+    private SkinSelectItem SkinItemFactory(Template template, Skin skin)
     {
+        var tile = template.Create(rect.Content).Get<SkinSelectItem>();
+        tile.Init(skin, this);
+        return tile;
+    }
+
+    private void ShowPage(int page)
+    {
+        // The tabs can be pressed while the tiles are still loading.
         if (!isStarted)
             return;
 
-        nowSide = side;
-        SelectSkin(NowPage.Tiles[NowPage.UsingIndex]);
-        tavrenNorBtn.SetActive(side != SkinTypes.Defender);
-        tavrenSelBtn.SetActive(side == SkinTypes.Defender);
-        hunterNorBtn.SetActive(side != SkinTypes.Hunter);
-        hunterSelBtn.SetActive(side == SkinTypes.Hunter);
+        nowPage = page;
+        SelectSkin(PageTiles[PageUsingIndex]);
+        ButtonTransChange(isTavren: page == TAVREN_PAGE);
+        ContralRectValue();
+    }
 
+    private void ButtonTransChange(bool isTavren)
+    {
+        tavrenNorBtn.SetActive(!isTavren);
+        tavrenSelBtn.SetActive(isTavren);
+        hunterNorBtn.SetActive(isTavren);
+        hunterSelBtn.SetActive(!isTavren);
+    }
+
+    /// <summary>Scrolls the strip to the worn skin's tile.</summary>
+    private void ContralRectValue()
+    {
         LayoutGroup.Rebuild(rect.Content);
-        rect.NormalizedPosition = new Vector2((float)NowPage.UsingIndex / Math.Max(NowPage.Tiles.Count - 1, 1), 0);
+        rect.NormalizedPosition = new Vector2((float)PageUsingIndex / Math.Max(PageTiles.Count - 1, 1), 0);
     }
 
     private void ScrollBy(float share) => rect.NormalizedPosition += new Vector2(share, 0);
 
-    private void RefreshSkinPopUI()
+    private void SelectChange(SkinSelectItem selected)
     {
-        if (selectingSkinItem?.skinData is not { } skin)
-            return;
-
-        RefreshTiles();
-        foreach (var (slot, card) in skillCardItems.Index())
-            card.Show(skin, slot, () => UnlockSkill(skin, slot));
-        ShowUseBtn(skin);
+        foreach (var tile in tavrenSkinSelectItems.Concat(hunterSkinSelectItems))
+            tile.selectState(tile == selected);
+        RefreshSkinPopUI(selected.skinData);
+        ShowUseBtn(selected.skinData);
     }
 
-    private void RefreshTiles()
+    private void RefreshSkinPopUI(Skin skin)
     {
-        Tools.HideAllChild(rect.Content, false);
-        foreach (var (index, tile) in NowPage.Tiles.Index())
-        {
-            var isWorn = tile.skinData.id == Wardrobe.WornBy(nowSide);
-            if (isWorn)
-                NowPage.UsingIndex = index;
-            tile.Owner.SetActive(true);
-            tile.UsedState(isWorn);
-            tile.selectState(tile == selectingSkinItem);
+        RefreshSkillContent();
+        RefreshSkillCard(skin);
+        RefreshStage(skin);
+    }
 
+    /// <summary>Fills the strip with the page's tiles, and marks the worn one.</summary>
+    private void RefreshSkillContent()
+    {
+        foreach (var tile in IsHunterPage ? tavrenSkinSelectItems : hunterSkinSelectItems)
+            tile.Owner.SetActive(false);
+
+        foreach (var (index, tile) in PageTiles.Index())
+        {
             // A skin may have been won elsewhere since the tile was made.
             tile.ChoiceState();
+            tile.UsedState(tile.skinData.IsWorn());
+            tile.Owner.SetActive(true);
+            if (tile.skinData.IsWorn())
+                PageUsingIndex = index;
         }
+    }
+
+    private void RefreshSkillCard(Skin skin)
+    {
+        foreach (var (slot, card) in skillCardItems.Index())
+            card.Show(skin, slot, () => UnlockSkill(skin, slot));
+    }
+
+    private void RefreshStage(Skin skin)
+    {
+        RoleShowSpine(skin).Forget();
+        roleName.Text = skin.LocalName();
+    }
+
+    private Task RoleShowSpine(Skin skin)
+    {
+        roleSpine.Owner.LocalScale = new Vector2(IsHunterPage ? HunterStageScale : DefenderStageScale);
+        return roleSpine.ShowSkinAsync(skin);
     }
 
     private void ShowUseBtn(Skin skin)
     {
-        var isWorn = skin.id == Wardrobe.WornBy(nowSide);
-        usedBtn.SetActive(skin.IsOwned() && isWorn);
-        useBtn.SetActive(skin.IsOwned() && !isWorn);
+        usedBtn.SetActive(skin.IsOwned() && skin.IsWorn());
+        useBtn.SetActive(skin.IsOwned() && !skin.IsWorn());
         buyBtn.SetActive(!skin.IsOwned());
+        buyBtn.Get<Label>("Cost").Text = skin.cost;
+        buyBtn.Child("Cost").SetActive(skin.lockType == SkinLocks.Coins);
         buyBtn.Child("Icon").SetActive(skin.lockType == SkinLocks.Coins);
-        buyBtn.Child("Cost").SetActive(skin.lockType == SkinLocks.Coins).Get<Label>().Text = skin.cost;
         buyBtn.Child("Video").SetActive(skin.lockType == SkinLocks.Video);
         buyBtn.Child("Free").SetActive(skin.lockType == SkinLocks.Video);
         buyBtn.Child("DailyLoginText").SetActive(skin.lockType == SkinLocks.SignIn);
         buyBtn.Child("SurvivalModeText").SetActive(skin.lockType == SkinLocks.LevelReward);
-    }
-
-    private sealed class Page(int side)
-    {
-        public int Side => side;
-        public List<SkinSelectItem> Tiles { get; } = [];
-
-        /// <summary>Learnt only once the page has been drawn, so its first visit selects its first tile.</summary>
-        public int UsingIndex { get; set; }
     }
 }

@@ -56,8 +56,6 @@ public sealed class SkinPopupOld : Popup
 
     protected override void OnStart() => TagClick(0);
 
-    private static bool IsWorn(Skin skin) => skin.id == Wardrobe.WornBy(skin.type);
-
     private void ShowPage(int index)
     {
         page = index;
@@ -73,9 +71,9 @@ public sealed class SkinPopupOld : Popup
         foreach (var (slot, row) in SkillItems.Index())
             ShowSkill(row, skin, slot);
 
-        BottomBtn.Interactable = !IsWorn(skin);
+        BottomBtn.Interactable = !skin.IsWorn();
         BottomBtn.Clicked.SetListener(() => BottomClick(skin));
-        BottomBtn.Owner.Child("Use").SetActive(skin.IsOwned()).Look.Tint = IsWorn(skin) ? Greyed : Color.White;
+        BottomBtn.Owner.Child("Use").SetActive(skin.IsOwned()).Look.Tint = skin.IsWorn() ? Greyed : Color.White;
         var costPanel = BottomBtn.Owner.Child("CostPanel").SetActive(!skin.IsOwned());
         costPanel.Child("Video").SetActive(true);
         costPanel.Child("CostCoins").SetActive(false);
@@ -87,9 +85,9 @@ public sealed class SkinPopupOld : Popup
         if (skin is null)
             return;
 
-        head.Get<Image>().Sprite = IsWorn(skin) ? HeadLightBg : HeadBg;
+        head.Get<Image>().Sprite = skin.IsWorn() ? HeadLightBg : HeadBg;
         head.Get<Image>("Image").LoadAsync("Skin/" + skin.path).Forget();
-        head.Get<Label>("Bottom/Text").Term = IsWorn(skin) ? "InUse" : skin.IsOwned() ? "Owned" : "Obtain";
+        head.Get<Label>("Bottom/Text").Term = skin.IsWorn() ? "InUse" : skin.IsOwned() ? "Owned" : "Obtain";
         head.Child("Bottom/Video").SetActive(!skin.IsOwned());
         head.Get<Button>().Clicked.SetListener(() => HeadClick(skin));
     }
@@ -125,7 +123,7 @@ public sealed class SkinPopupOld : Popup
     {
         if (skin.IsOwned())
         {
-            Wardrobe.Equip(skin);
+            Wardrobe.ChangeSkin(skin);
             Select(skin);
         }
         else if (skin.need == 0 || DataManager.Instance.MatchSkinHas(skin.need))

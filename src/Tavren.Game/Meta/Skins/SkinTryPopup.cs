@@ -26,19 +26,19 @@ public sealed class SkinTryPopup : Popup
 
     private static DataManager Player => DataManager.Instance;
 
-    /// <summary>Offers a skin of a <see cref="SkinTypes"/>. False when there is none to offer, and the popup stays off.</summary>
+    /// <summary>Offers a skin of one of the <see cref="SkinTypes"/>. With none to offer it stays off and says false.</summary>
     public bool Show(int skinType)
     {
         Wardrobe.EndTrials();
         var isFree = MatchFree();
-        skin = (isFree ? null : MatchSkin(skinType))
-            ?? Player.Skin(skinType == SkinTypes.Hunter ? HunterCandidate : DefenderCandidate);
+        var showpiece = Player.Skin(skinType == SkinTypes.Hunter ? HunterCandidate : DefenderCandidate);
+        skin = isFree ? showpiece : MatchSkin(skinType) ?? showpiece;
         Owner.SetActive(!skin.IsOwned());
         if (!Owner.IsActive)
             return false;
 
         VideoIcon.SetActive(!isFree);
-        ShowSkin(skin);
+        InitSkillList(skin);
         RevealLater(CancelBtn, CancelBtnFeedback);
         SocialManager.Instance.LogEventEn(Trial, "Show");
         return true;
@@ -50,10 +50,11 @@ public sealed class SkinTryPopup : Popup
             return;
 
         SocialManager.Instance.LogEventEn(Trial, "Click");
-        if (MatchFree() || (Player.MoreInterstitialAd == 1 && Player.GuidePupopStep == MenuUI.ChainSkippedThisVisit))
+        var isWelcomeGift = Player.MoreInterstitialAd == 1 && Player.GuidePupopStep == MenuUI.ChainSkippedThisVisit;
+        if (MatchFree() || isWelcomeGift)
             VideoClaim(offered);
         else
-            RewardedVideo.Offer(Trial + Player.GetModeLevel(true), () => VideoClaim(offered));
+            DoAD(offered);
     }
 
     public static void HideEvent() => SocialManager.Instance.LogEventEn(Trial, "Close");
@@ -63,14 +64,16 @@ public sealed class SkinTryPopup : Popup
         && Player.MultiLevel <= Player.RemoteConfig.SkinBuyMultiLevel
         && Player.TrySkinFreeList.GetValueOrDefault(Player.MultiLevel) == 0;
 
-    private static Skin? MatchSkin(int side) =>
-        Wardrobe.SkinsOf(side).FindAll(each => !each.IsOwned()) is { Count: > 0 } unowned ? Rng.Rules.Pick(unowned) : null;
-
-    private void ShowSkin(Skin offered)
+    private static Skin? MatchSkin(int side)
     {
+        var unowned = Wardrobe.SkinsOf(side).FindAll(each => !each.IsOwned());
+        return unowned.Count > 0 ? Rng.Rules.Pick(unowned) : null;
+    }
+
+    private void InitSkillList(Skin offered)
+    {
+        RoleShowSpine(offered).Forget();
         Name.Text = offered.LocalName();
-        spineAnmi.Owner.LocalScale = new Vector2(offered.type == SkinTypes.Defender ? DefenderScale : 1);
-        spineAnmi.ShowSkinAsync(offered).Forget();
         BGImage.Rect.Height = BaseHeight + (offered.SkillIds().Length * SkillRowHeight);
         foreach (var (slot, row) in SkillItems.Index())
         {
@@ -85,6 +88,14 @@ public sealed class SkinTryPopup : Popup
         }
     }
 
+    private Task RoleShowSpine(Skin offered)
+    {
+        spineAnmi.Owner.LocalScale = new Vector2(offered.type == SkinTypes.Defender ? DefenderScale : 1);
+        return spineAnmi.ShowSkinAsync(offered);
+    }
+
+    private void DoAD(Skin offered) => RewardedVideo.Offer(Trial + Player.GetModeLevel(true), () => VideoClaim(offered));
+
     private void VideoClaim(Skin offered)
     {
         // Once the match has begun it is too late: its buttons would belong to another skin than its character.
@@ -96,8 +107,8 @@ public sealed class SkinTryPopup : Popup
         else
             Player.PlayerSkinTry = offered.id;
 
-        // A player who has declined while the video was pending has been sent on already.
-        if (IsRunning)
+        // While the video was pending the player may have declined and been sent on, or have come to another offer.
+        if (IsRunning && skin == offered)
             Hide();
         SocialManager.Instance.LogEventEn(Trial, "Get");
     }

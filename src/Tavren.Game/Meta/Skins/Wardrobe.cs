@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Tavren.Game.Meta;
 
 /// <summary>What the screens that deal in skins do to the player's data.</summary>
@@ -9,8 +7,9 @@ internal static class Wardrobe
 
     public static List<Skin> SkinsOf(int side) => [.. Player.Skins.Where(skin => skin.type == side)];
 
-    /// <summary>The id of the skin that a side wears in its next match.</summary>
-    public static int WornBy(int side) => side == SkinTypes.Hunter ? Player.HunterSkin : Player.PlayerSkin;
+    /// <summary>Whether its side wears it in the next match.</summary>
+    public static bool IsWorn(this Skin skin) =>
+        skin.id == (skin.type == SkinTypes.Hunter ? Player.HunterSkin : Player.PlayerSkin);
 
     public static bool IsOwned(this Skin skin) => Player.MatchSkinHas(skin.id);
 
@@ -18,17 +17,18 @@ internal static class Wardrobe
 
     public static bool CostsCoins(this RoleSkill skill) => skill.lockType == SkillLocks.Coins;
 
-    public static RoleSkill? SkillAt(this Skin skin, int slot) =>
-        skin.SkillIds() is var ids && slot < ids.Length ? Player.RoleSkill(ids[slot]) : null;
-
-    public static int Price(string text) => int.Parse(text, CultureInfo.InvariantCulture);
+    public static RoleSkill? SkillAt(this Skin skin, int slot)
+    {
+        var ids = skin.SkillIds();
+        return slot < ids.Length ? Player.RoleSkill(ids[slot]) : null;
+    }
 
     /// <summary>Names a skill slot in events and video placements.</summary>
     public static string Payload(Skin skin, int slot) => $"{{ \"id\": {skin.id.ToText()},  \"skill\": {slot.ToText()}}}";
 
     public static void EndTrials() => (Player.PlayerSkinTry, Player.HunterSkinTry) = (0, 0);
 
-    public static void Equip(Skin skin)
+    public static void ChangeSkin(Skin skin)
     {
         if (skin.type == SkinTypes.Hunter)
             Player.HunterSkin = skin.id;
@@ -43,13 +43,13 @@ internal static class Wardrobe
         Player.SaveData();
     }
 
-    /// <summary>Whether the player has a skin's skill. A free one is handed over the first time that this is asked.</summary>
+    /// <summary>Whether the player has a skin's skill. A free one is recorded here, for the next save to keep.</summary>
     public static bool ClaimSkill(Skin skin, int slot, RoleSkill skill)
     {
         if (!skin.IsOwned())
             return false;
-        if (skill.IsFree() && !Player.MatchSkinSkillHas(skin.id, slot))
-            UnlockSkill(skin, slot);
+        if (skill.IsFree())
+            Player.UnlockSkinSkill(skin.id, slot);
         return Player.MatchSkinSkillHas(skin.id, slot);
     }
 

@@ -47,7 +47,7 @@ internal static class WardrobeScreen
         var arrows = panel.AddBox("Arrows", 0, 45);
         arrows.AddImage("LeftArrows", "Icon/arrowLeft", -416).Owner.AsButton().OnClick(popup.OnLeftArrowPress);
         arrows.AddImage("RightArrows", "Icon/arrowRight", 416).Owner.AsButton().OnClick(popup.OnRightBtnPress);
-        panel.AddCloseButton().OnClick(popup.Hide);
+        panel.AddCloseButton().OnClick(popup.OnCloseBtnPress);
     }
 
     private static SceneObject AddTab(SceneObject panel, string name, string term, float x)

@@ -98,6 +98,18 @@ public class MenuTests
         Assert.True(game.IsShown("WarriorsModeBtn/Tip"));
     }
 
+    [Theory]
+    [InlineData("WarriorsModeBtn", "1,1,0,1", true)]
+    [InlineData("HunterPKModeBtn", "1,1,0,0,1", false)]
+    public void OneVideoOpensAModeWhichTheStartButtonThenRepeatsIfItCan(string button, string locks, bool isRepeated)
+    {
+        using var game = GameDriver.AtMenu();
+        game.Press(button, "CancelBtn", "BackBtn");
+        Assert.Equal((locks, false), (Preferences.GetString("MenuLockList"), game.IsShown(button + "/Tip")));
+        game.Press("StartBtn");
+        Assert.Equal(isRepeated, game.IsShown("SkinTryPopup"));
+    }
+
     [Fact]
     public void ALateUnlockIsKeptButDoesNotTakeOverAnotherMode()
     {

@@ -31,6 +31,25 @@ public class WardrobeTests
     }
 
     [Fact]
+    public void ABoughtSkillSurvivesAKill()
+    {
+        var host = new ScriptedHost();
+        using var folder = new TemporaryFolder();
+        using (var game = GameDriver.AtMenu(host.Hosting(WithCoins(11) with { DataDirectory = folder.Path })))
+        {
+            game.Press("RoleBtn");
+            game.Tap("Card2/SkillInfo/ObtainBtn");
+        }
+
+        const string Payload = "{ \"id\": 10001,  \"skill\": 2}";
+        Assert.Equal([("SkinSkillBuy", Payload), ("UnlockSkinSkill", Payload)], host.Events.Where(each => each.Item2 == Payload));
+
+        using var again = GameDriver.AtMenu(new() { DataDirectory = folder.Path });
+        again.Press("RoleBtn");
+        Assert.Equal((1, true), (Player.Coin, again.IsShown("Card2/SkillInfo/OwnedBtn")));
+    }
+
+    [Fact]
     public void ASkinWonElsewhereIsUnlockedAtTheNextVisit()
     {
         using var game = GameDriver.AtMenu();
@@ -183,6 +202,27 @@ public class WardrobeTests
         game.ReadyUp();
         host.Listener.GiveReward();
         Assert.Equal(Hedgehog, Player.PlayerSkin);
+    }
+
+    [Fact]
+    public void ALateTrialDoesNotCloseTheOfferOfAnotherMode()
+    {
+        var host = new ScriptedHost();
+        using var game = GameDriver.AtMenu(host.Hosting(new RunOptions().With("MenuLockList", "1,1,1")));
+        game.Press("SinglePlayerBtn", "VideoBtn", "CancelBtn", "BackBtn", "HunterModeBtn");
+        host.Listener.GiveReward();
+        Assert.Equal((true, false), (game.IsShown("SkinTryPopup"), game.IsShown("MatchUI")));
+    }
+
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(0, false)]
+    public void OneGroupTriesASkinWithoutAVideoRightAfterTheTutorial(int group, bool isLent)
+    {
+        using var game = GameDriver.AtMenu(new ScriptedHost().Hosting(new RunOptions().With("GuidePupopStep", 1)));
+        Player.MoreInterstitialAd = group;
+        game.Press("SinglePlayerBtn", "VideoBtn");
+        Assert.Equal(isLent, Player.PlayerSkin != Hedgehog);
     }
 
     [Fact]
