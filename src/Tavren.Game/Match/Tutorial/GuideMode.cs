@@ -94,6 +94,7 @@ public sealed partial class GuideMode : Component
     private void BeginStep(int number)
     {
         Step = number;
+        Log.Info($"Tutorial step {number.ToText()}");
         var step = Current;
         AllowTapsOnlyOn(step.Slot);
         Hand.PointAt(step.Hand);
