@@ -132,7 +132,9 @@ public sealed partial class GameManager : VSingleton<GameManager>
 
     private void AdvanceWarriorsSkills(float seconds)
     {
-        if (DuobleYied && (DuobleYieldTime += seconds) >= Data.WarriorsSkillDoubleTime)
+        if (DuobleYied)
+            DuobleYieldTime += seconds;
+        if (DuobleYieldTime >= Data.WarriorsSkillDoubleTime)
             DuobleYied = false;
 
         for (var skill = 0; skill < WarriorsSkillCD.Length; skill++)

@@ -13,12 +13,10 @@ internal sealed class ModesShots : IShotList
         Survival(studio);
         CloseUp(studio);
         Warriors(studio);
+        Hunter(studio, isWin: true);
+        Hunter(studio, isWin: false);
 
-        var game = studio.InMatch(GameModes.HunterPlayer);
-        game.Advance(11);
-        studio.Snap("mode-hunter");
-
-        game = studio.InMatch(GameModes.HunterPK);
+        var game = studio.InMatch(GameModes.HunterPK);
         game.TurnGiftDown();
         game.Advance(1);
         studio.Snap("mode-pk");
@@ -69,6 +67,24 @@ internal sealed class ModesShots : IShotList
         Match.HunterControllers[0].Health.DoDead();
         game.Advance(2.5f);
         studio.Snap("mode-multi-close-up");
+    }
+
+    private static void Hunter(Studio studio, bool isWin)
+    {
+        var game = studio.InMatch(GameModes.HunterPlayer);
+        game.Advance(11);
+        if (isWin)
+        {
+            studio.Snap("mode-hunter");
+            Match.AIs.ForEach(owner => owner.CurrentHealth.DoDead());
+        }
+        else
+        {
+            Match.HunterControllers[0].Health.DoDead();
+        }
+
+        game.Advance(4);
+        studio.Snap(isWin ? "mode-hunter-win" : "mode-hunter-loss");
     }
 
     private static void Warriors(Studio studio)

@@ -12,9 +12,7 @@ public static class AStar
     /// <summary>A goal inside a wall is first moved to an open cell near it.</summary>
     public static List<Cell>? FindPathClosest(TileMap map, Cell start, Cell goal)
     {
-        if (goal == start)
-            return [start];
-        if (!map.IsCellEmpty(goal))
+        if (goal != start && !map.IsCellEmpty(goal))
             goal = ClosestCell(OpenCells(map, start, goal), start, goal);
         return goal == start ? [start] : Runtime.State<PathSearch>().FindPath(map, start, goal);
     }

@@ -1,5 +1,6 @@
 namespace Tavren.Game.Board;
 
+/// <summary>The wall map as walkers and the mini map see it.</summary>
 public static class TilemapExtensions
 {
     /// <summary>Inside the map, and no wall.</summary>

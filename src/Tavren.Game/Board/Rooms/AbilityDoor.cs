@@ -3,7 +3,8 @@ namespace Tavren.Game.Board;
 /// <summary>A door's repair, and its health bar.</summary>
 public sealed class AbilityDoor : BuildingAbility
 {
-    private const float HealPeriod = 1;
+    /// <summary>Seconds between heals.</summary>
+    private const float duringHealTime = 1;
 
     private float healTimeCount;
     private float duringHealTimeCount;
@@ -28,7 +29,7 @@ public sealed class AbilityDoor : BuildingAbility
         if (!isDoheal)
             return;
         duringHealTimeCount += Time.Delta;
-        if (duringHealTimeCount >= HealPeriod)
+        if (duringHealTimeCount >= duringHealTime)
         {
             duringHealTimeCount = 0;
             CurrentHealth.Heal(CurrentHealth.MaxHealth * Data.RepairDoorHealPercent);

@@ -3,10 +3,11 @@ namespace Tavren.Game.Board;
 /// <summary>A lair: a hunter that stands on it cannot be hurt, and heals.</summary>
 public sealed class AbilityHunterCell : BuildingAbility
 {
-    private const float HealPeriod = 1;
+    /// <summary>Seconds between heals. The first comes at once.</summary>
+    private const float timeMax = 1;
 
     private readonly List<Health> targetHealths = [];
-    private float timeCount = HealPeriod;
+    private float timeCount = timeMax;
 
     public required Feedback HealFeedback { get; init; }
 
@@ -29,7 +30,7 @@ public sealed class AbilityHunterCell : BuildingAbility
         if (targetHealths.Count == 0)
             return;
         timeCount += Time.Delta;
-        if (timeCount < HealPeriod)
+        if (timeCount < timeMax)
             return;
         timeCount = 0;
         foreach (var health in targetHealths)

@@ -13,7 +13,10 @@ public sealed class BedBtn : Component
     protected override void OnFrame()
     {
         var isStanding = GameManager.Instance.PlayerCondition == GameManager.PlayerConditions.Room;
-        Bubble.SetActive(isStanding && Room is { IsPlayerIn: true, CurrentAI: null, BedGround.Health.IsDead: false });
+
+        // A room goes on naming an owner that fell on its way to the bed.
+        var isFree = Room is { CurrentAI: null or { IsDead: true }, BedGround.Health.IsDead: false };
+        Bubble.SetActive(isStanding && isFree && Room is { IsPlayerIn: true });
         Pennant.SetActive(Room is { IsPlayerAsleep: true });
     }
 }

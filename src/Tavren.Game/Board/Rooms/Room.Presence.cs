@@ -112,7 +112,9 @@ public sealed partial class Room
     {
         if (hunter is null)
         {
-            CurrentHunter?.HasInRoom = null;
+            // One that died here may be back already, and inside another room.
+            if (CurrentHunter?.HasInRoom == this)
+                CurrentHunter.HasInRoom = null;
             CurrentHunter = null;
         }
         else if (CurrentHunter is null)

@@ -3,7 +3,8 @@ namespace Tavren.Game.Board;
 // What a slot does each frame: it pays its owner, and shows whether its next level is within reach.
 public sealed partial class BuildingGround
 {
-    private const float IncomePeriod = 1;
+    /// <summary>Seconds between payments.</summary>
+    private const float delayTime = 1;
 
     private float timeCount;
 
@@ -49,9 +50,9 @@ public sealed partial class BuildingGround
     private void Earn()
     {
         timeCount += MatchTime.Delta;
-        if (timeCount < IncomePeriod)
+        if (timeCount < delayTime)
             return;
-        timeCount -= IncomePeriod;
+        timeCount -= delayTime;
         if (BuildingData is { addGold: > 0 } or { addPower: > 0 })
             AddGoldOrPower(BuildingData.addGold, BuildingData.addPower);
     }

@@ -5,6 +5,7 @@ public sealed partial class MultiPlayerNewTest : Ability
 {
     private const int FirstLevel = 9001;
     private const int LevelBuffId = 1000003;
+    private const int SecondsPerMinute = 60;
     private const float BannerSeconds = 15;
     private const float BannerSlideSeconds = 0.3f;
 
@@ -57,7 +58,7 @@ public sealed partial class MultiPlayerNewTest : Ability
             return;
 
         gameTime += MatchTime.Delta;
-        var timeLeft = (levelData.time * 60) - gameTime;
+        var timeLeft = (levelData.time * SecondsPerMinute) - gameTime;
         ShowTime(timeLeft);
         if (timeLeft <= 0)
         {
@@ -99,7 +100,8 @@ public sealed partial class MultiPlayerNewTest : Ability
 
     private void OnMainHunterDead(HunterController fallen)
     {
-        var standing = mainHunter.Count - ++hunterDeadCount;
+        hunterDeadCount++;
+        var standing = mainHunter.Count - hunterDeadCount;
         if (standing == 0)
         {
             GameManager.Instance.GameOver(isWin: true);

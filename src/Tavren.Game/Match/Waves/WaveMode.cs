@@ -6,7 +6,7 @@ public abstract class WaveMode : Component
     private const float CountDownSeconds = 10;
 
     private float turnTimeCount;
-    private int lastCountDownTime = -1;
+    private int lastCountDownTime;
     private int shownHunters = -1;
 
     /// <summary>Holds the mode's texts, which have nothing to say before the hunt.</summary>

@@ -30,6 +30,9 @@ internal static class WaveScenes
         var time = lines.AddPlate("TimeText", "Icon/clock", 270);
         var hunterNums = lines.AddLine("HunterNums", 270).Tinted(Palette.Gold);
         var doubleTime = AddSkills(stage.Hud.ModeButtons);
+
+        // These hunters never come back to heal, and the cell must not shield newcomers from a strike meant for them all.
+        stage.Board.HunterStart.Get<Trigger>().Enabled = false;
         stage.Match.Owner.Add(new WarriorsMode
         {
             Lines = lines.Hidden(),

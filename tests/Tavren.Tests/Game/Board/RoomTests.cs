@@ -87,6 +87,21 @@ public sealed class RoomTests
     }
 
     [Fact]
+    public void The_bed_of_an_owner_that_fell_before_reaching_it_can_be_taken()
+    {
+        using var game = GameDriver.InMatch(GameModes.MultiPlayer, "HearthMap");
+        game.Until(() => Match.AIs[0].RoleCondition == PlayerConditions.Room);
+        var room = Match.AIs[0].CurrentRoom!;
+        Match.AIs[0].DoDead();
+        Match.Player.Position = room.Bed.Position;
+        game.Advance(1);
+
+        game.Tap(room.Bed.Child("TopBtn/Bubble"));
+
+        Assert.True(room.IsPlayerAsleep);
+    }
+
+    [Fact]
     public void A_closing_door_puts_the_hunter_in_it_outside()
     {
         using var game = GameDriver.InMatch(GameModes.SinglePlayer);

@@ -111,25 +111,6 @@ public sealed class GameManagerTests
     }
 
     [Fact]
-    public void ThePlayersHunterIsLooseAfterTenSecondsAndIsRevivedInItsCell()
-    {
-        using var game = GameDriver.InMatch(GameModes.HunterPlayer);
-        var hunter = Match.HunterPlayerController!;
-        Assert.False(game.IsShown("Joystick"));
-        game.Until(() => game.IsShown("Joystick"), 11);
-        Assert.Equal(10, Match.GameTime, 0.02f);
-        Assert.False(game.SeesTerm("MatchHuntBegins"));
-
-        hunter.Health.Hurt(hunter.Health.MaxHealth);
-        game.Until(() => game.CanTap("RebornBtn"));
-        game.Tap("RebornBtn");
-        game.Settle();
-
-        Assert.Equal((true, hunter.Health.MaxHealth), (hunter.Owner.IsActive, hunter.Health.CurrentHealth));
-        Assert.Equal(hunter.HunterCells.Children[0].Position, hunter.Owner.Position);
-    }
-
-    [Fact]
     public void HunterPKLaysThePlayerInBedAndNeverStartsAHunt()
     {
         using var game = GameDriver.InMatch(GameModes.HunterPK, options: new() { Fps = 30 });

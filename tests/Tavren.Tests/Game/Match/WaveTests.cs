@@ -66,8 +66,21 @@ public sealed class WaveTests
         game.Frame();
 
         Assert.Equal(PlayerConditions.Bed, Match.PlayerCondition);
-        Assert.Contains(Match.HunterControllers, hunter => hunter.Health.IsDead);
-        Assert.DoesNotContain(Match.HunterControllers, each => !each.Health.IsDead && each.Owner.DistanceTo(Match.Player) < 5);
+        Assert.All(Match.HunterControllers, hunter => Assert.True(hunter.Health.IsDead));
+    }
+
+    [Fact]
+    public void WarriorsThatGatherAtTheStartDuringAPauseAreStruckDownToo()
+    {
+        using var game = StartWarriors();
+        game.Until(() => Shown == 1, 31);
+        game.Tap("PauseBtn");
+        game.Until(() => Shown == 3);
+        game.Settle();
+
+        Match.StrikeDownHunters();
+
+        Assert.All(Match.HunterControllers, hunter => Assert.True(hunter.Health.IsDead));
     }
 
     [Theory]
