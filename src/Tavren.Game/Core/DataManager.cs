@@ -94,6 +94,9 @@ public sealed partial class DataManager : Singleton<DataManager>
     /// <summary>The index of the first multi-player level not yet won.</summary>
     public int MultiLevelProgress { get => Math.Max(0, Preferences.GetInt(nameof(MultiLevelProgress))); set => Store(value); }
 
+    /// <summary>The id of a level that counts as won though its reward has not been claimed yet, or 0.</summary>
+    public int UnclaimedLevel { get => Preferences.GetInt(nameof(UnclaimedLevel)); set => Store(value); }
+
     public int GuidePupopStep { get => Preferences.GetInt(nameof(GuidePupopStep)); set => Store(value); }
 
     /// <summary>Single-player and warriors waves started in this run; it carries on from match to match.</summary>

@@ -43,7 +43,7 @@ public sealed class BuildingListItem : Component
     {
         Owner.SetActive(true);
         (Name.Text, Detail.Text) = (name, detail);
-        Icon.LoadAsync("TileImage/" + picture, nativeScale: 0).Forget();
+        Icon.LoadAsync(picture, nativeScale: 0).Forget();
         NumBg.SetActive(false);
     }
 

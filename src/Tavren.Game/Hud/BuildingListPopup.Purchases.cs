@@ -76,17 +76,17 @@ public sealed partial class BuildingListPopup
     {
         if (coins is not { } price)
             this.OfferVideo("shop_" + id.ToText(), () => AddStock(id));
-        else if (DataManager.Instance.TrySpendCoins(price))
+        else if (Popup.TryPayCoins(price))
             AddStock(id);
-        else
-            GUIManager.Instance.ShowTerm("TipNoCoins");
     }
 
     private void AddStock(int id)
     {
         DataManager.Instance.ShopBuy(id, 1);
         GUIManager.Instance.ShowTerm("TipBuySuccess");
-        if (shown is null)
+
+        // A late video must not bring back a menu that has been closed.
+        if (shown is null || !Owner.IsActive)
             return;
 
         // The row just bought stays under the pointer, ready to be built.
@@ -104,6 +104,10 @@ public sealed partial class BuildingListPopup
         LogVideoUpgrade(name + "Click");
         this.OfferVideo(name + DataManager.Instance.GetModeLevel(false), () =>
         {
+            // The match runs on while a video is waited for: by now the door may be rubble, or already better than this.
+            if (request.Ground.ID != building.ground)
+                return;
+
             request.OnBuyOver(building);
             Hide();
             GUIManager.Instance.ShowTerm("TipUpgradeSuccess");

@@ -11,8 +11,6 @@ public sealed partial class BuildingListPopup
 
     private static bool IsWarriorsMode => DataManager.Instance.GameMode == GameManager.GameModes.WarriorsMode;
 
-    private static string IconOf(BuildingData building) => building.type == BuildingTypes.Tower ? building.pathEX : building.path;
-
     private static void Refresh(PricedRow row) => row.Item.ShowBuyable(
         row.Price.IsAffordable && (row.IsBulk || (MeetsPrerequisite(row.Building) && IsInStock(row.Building))));
 
@@ -32,7 +30,7 @@ public sealed partial class BuildingListPopup
         }
         else if (last.type == BuildingTypes.Door || (last.type == BuildingTypes.Bed && IsWarriorsMode))
         {
-            NextRow(last.LocalName(), last.LocalDetail(), last.path)
+            NextRow(last.LocalName(), last.LocalDetail(), last.IconName)
                 .Offer(BuildingListItem.Kind.Video, default, () => UpgradeByVideo(request, last));
         }
     }
@@ -40,7 +38,7 @@ public sealed partial class BuildingListPopup
     private void AddPricedRow(Request request, BuildingData building)
     {
         var data = DataManager.Instance;
-        var item = NextRow(building.LocalName(), building.LocalDetail(), IconOf(building));
+        var item = NextRow(building.LocalName(), building.LocalDetail(), building.IconName);
         if (building.type == BuildingTypes.Skill)
             item.ShowStock(data.MatchShopDataNum(building.id, building));
 
@@ -60,12 +58,13 @@ public sealed partial class BuildingListPopup
         var covered = new List<BuildingData>();
         while (covered.Count < levels && DataManager.Instance.GetBuildingDataById(firstId + covered.Count) is { } level)
             covered.Add(level);
-        if (covered is not [_, .., var last])
+        if (covered.Count < 2)
             return;
 
+        var last = covered[^1];
         var price = covered.Aggregate(default(Price), (sum, level) => sum + Price.Of(level)).Times(Discount);
         var name = $"{Localization.Translate("Upgrade")} Lv.{(covered.Count - 1).ToText()}";
-        var item = NextRow(name, last.LocalDetail(), IconOf(last));
+        var item = NextRow(name, last.LocalDetail(), last.IconName);
         Track(new PricedRow(item, last, price, IsBulk: true), () => PayAndBuild(request, last, price));
     }
 
@@ -76,7 +75,8 @@ public sealed partial class BuildingListPopup
 
         var refund = Price.Of(building).Times(RefundShare);
         var name = Localization.Translate("Dismantle");
-        NextRow(name, name, "TearDown").Offer(BuildingListItem.Kind.Dismantle, refund, () => Dismantle(request, refund));
+        NextRow(name, name, "TileImage/TearDown")
+            .Offer(BuildingListItem.Kind.Dismantle, refund, () => Dismantle(request, refund));
     }
 
     private void Track(PricedRow row, Action onClick)

@@ -17,6 +17,10 @@ public sealed partial class BuildingListPopup : Component
 
     private List<BuildingData>[]? tagLists;
     private Request? shown;
+
+    /// <summary>The id of the building that stood on the slot when the rows were made.</summary>
+    private int shownId;
+
     private Action? _onHideCall;
     private int tagSelect;
     private int rowCount;
@@ -64,6 +68,10 @@ public sealed partial class BuildingListPopup : Component
 
     protected override void OnFrame()
     {
+        // A door that is revived behind the open menu comes back a level higher, and that level must not be sold again.
+        if (shown is { Ground.ID: not 0 } && shown.Ground.ID != shownId)
+            Show(shown);
+
         time += Time.Delta;
         if (time < RefreshPeriod)
             return;
@@ -79,8 +87,8 @@ public sealed partial class BuildingListPopup : Component
 
     private void Show(Request request)
     {
-        shown = request;
         var ground = request.Ground;
+        (shown, shownId) = (request, ground.ID);
         var isBuilt = ground.ID != 0;
         UpgradeHeader.SetActive(isBuilt);
         BuildHeader.SetActive(!isBuilt);

@@ -1,5 +1,6 @@
 namespace Tavren.Game.Hud;
 
+// What a match pays, and the claim.
 public sealed partial class GameOverPopup
 {
     private const int VideoFactor = 3;
@@ -42,14 +43,6 @@ public sealed partial class GameOverPopup
             RewardedVideo.Offer("DoubleReward_" + SocialManager.Instance.GetLogEventEnWithLevel(), VideoClaim);
     }
 
-    protected override void OnApplicationQuit()
-    {
-        // The level already counts as won, so its reward would never be offered again.
-        if (!gameIsOver)
-            multiReward.Grant();
-        gameIsOver = true;
-    }
-
     private static int CoinsOfMatch(bool isWin) => Mode switch
     {
         GameManager.GameModes.SinglePlayer => (int)MathF.Ceiling(Data.GetCoinsPerSingleLevel * DataManager.Instance.PassLevel),
@@ -85,6 +78,7 @@ public sealed partial class GameOverPopup
 
         var data = DataManager.Instance;
         data.MultiLevelProgress++;
+        data.UnclaimedLevel = level.id;
         SocialManager.Instance.LogEventEn("mModeWin", level.id.ToText());
         data.SaveData();
     }
@@ -100,6 +94,7 @@ public sealed partial class GameOverPopup
     private void Claim(int times)
     {
         gameIsOver = true;
+        DataManager.Instance.UnclaimedLevel = 0;
         if (multiReward.Kind != RewardKind.Coins)
             multiReward.Grant(times);
         Reward.Coins(getGold).Grant(times);

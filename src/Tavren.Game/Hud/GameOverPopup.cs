@@ -83,12 +83,18 @@ public sealed partial class GameOverPopup : PausingPopup
         LeaveForMenu();
     }
 
+    private static void OnGameOver()
+    {
+        if (Mode == GameManager.GameModes.MultiPlayer && DataManager.Instance.MultiLevel == MilestoneLevel)
+            FBManager.LogEvent("multi_chap2_finished");
+    }
+
     private void ShowPage(bool offersRevive)
     {
         RebornUI.SetActive(offersRevive);
         OverUI.SetActive(!offersRevive);
-        if (!offersRevive && Mode == GameManager.GameModes.MultiPlayer && DataManager.Instance.MultiLevel == MilestoneLevel)
-            FBManager.LogEvent("multi_chap2_finished");
+        if (!offersRevive)
+            OnGameOver();
     }
 
     private void ShowOutcome(bool isWin)

@@ -16,6 +16,8 @@ public sealed partial class GameUI
 
     public required Feedback RepairFeedback { get; init; }
 
+    private static bool IsDoorStanding => GameManager.Instance.PlayerController?.Door is { Health.IsDead: false };
+
     /// <summary>Skills beyond the last button get none.</summary>
     private IEnumerable<(SceneObject Button, RoleSkill Skill)> SkillButtons =>
         SkillList.Children.Skip(1).Zip(skills.Select(DataManager.Instance.RoleSkill));
@@ -34,7 +36,7 @@ public sealed partial class GameUI
     {
         HandAnimation.SetActive(false);
         RepairNpcTalk.SetActive(false);
-        if (GameManager.Instance.PlayerController?.Door is not { Health.IsDead: false })
+        if (!IsDoorStanding)
             return;
 
         var isTutorial = Mode == GameManager.GameModes.GuideMode;
@@ -116,6 +118,10 @@ public sealed partial class GameUI
 
     private void Repair()
     {
+        // It may have fallen while a video was waited for.
+        if (!IsDoorStanding)
+            return;
+
         PlayerRoom?.DoorAbility?.DoHeal();
         RepairFeedback.Play();
         coolDowns[0].Restart();

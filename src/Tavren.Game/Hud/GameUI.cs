@@ -72,6 +72,8 @@ public sealed partial class GameUI : Component
         {
             // Each call buys one level, until the gold or the levels run out.
         }
+
+        Messages.Send(MessageNames.AskTaskProgress, sender: this);
     }
 
     protected override void OnEnable() => After(StartFeedbackDelay, GameStartFeedback.Play);
@@ -87,6 +89,9 @@ public sealed partial class GameUI : Component
         Listen(MessageNames.AIHurt, OnAIHurt);
         Listen(MessageNames.PlayerHurt, _ => OnPlayerHurt());
         Listen(MessageNames.HunterDead, OnHunterDead);
+
+        // Or the hammering would go on under a result, and for a door that has fallen.
+        Listen(MessageNames.IsPause, _ => RepairFeedback.Stop());
 
         var data = DataManager.Instance;
         skills = data.Skin(IsHunterMode ? data.HunterSkin : data.PlayerSkin).SkillIds();

@@ -13,7 +13,7 @@ public abstract class Popup : Component
     }
 
     /// <summary>Takes the coins, or tells the player that there are too few.</summary>
-    protected static bool TryPayCoins(int price)
+    internal static bool TryPayCoins(int price)
     {
         if (DataManager.Instance.TrySpendCoins(price))
             return true;

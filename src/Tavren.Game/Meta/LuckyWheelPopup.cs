@@ -95,7 +95,9 @@ public sealed class LuckyWheelPopup : Popup
     {
         if (spin is not null || SpinsLeft <= 0)
             return;
-        MatchRandom();
+
+        // A spin for a video has the same odds as the free one.
+        MatchRandom(isVideo: false);
         Claim();
         if (IsDestroyed)
             return;
@@ -108,13 +110,13 @@ public sealed class LuckyWheelPopup : Popup
     }
 
     /// <summary>A roll above the sum of the weights keeps the previous draw.</summary>
-    private void MatchRandom()
+    private void MatchRandom(bool isVideo)
     {
         var roll = Rng.Rules.Range(0, RollRange);
         var rows = DataManager.Instance.LuckyWheels;
         for (int i = 0, sum = 0; i < rows.Count; i++)
         {
-            sum += rows[i].freePro;
+            sum += isVideo ? rows[i].videoPro : rows[i].freePro;
             if (sum <= roll)
                 continue;
             random = i;

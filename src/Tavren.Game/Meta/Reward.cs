@@ -34,6 +34,17 @@ public readonly record struct Reward(RewardKind Kind, int Id, int Amount)
         _ => default,
     };
 
+    /// <summary>A level pays only for its first win, so a reward that the last run ended without claiming is owed.</summary>
+    public static void GrantUnclaimedLevel()
+    {
+        var data = DataManager.Instance;
+        if (data.GetLevelsById(data.UnclaimedLevel) is not { } level)
+            return;
+
+        data.UnclaimedLevel = 0;
+        Of(level).Grant();
+    }
+
     /// <summary>Gives it to the player and stores it. A skin is given once, whatever <paramref name="times"/> is.</summary>
     public void Grant(int times = 1)
     {

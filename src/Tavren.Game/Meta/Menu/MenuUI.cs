@@ -51,6 +51,7 @@ public sealed partial class MenuUI : Component
         Listen(MessageNames.CoinChange, _ => ResetValue());
         Listen(MessageNames.ShowCheckPopup, _ => ShowCheckPopup());
         ResetValue();
+        Reward.GrantUnclaimedLevel();
         ResetDailyCounters();
         RunStartUpChain();
         ShowHunterVideos();

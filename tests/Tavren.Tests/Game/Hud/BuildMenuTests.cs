@@ -150,6 +150,58 @@ public sealed class BuildMenuTests
         }
     }
 
+    [Theory]
+    [InlineData("CancelBtn", 0)]
+    [InlineData("CoinBtn", 2002)]
+    public void A_video_for_a_door_that_has_since_fallen_builds_nothing(string answerToRevive, int doorId)
+    {
+        var host = new ScriptedHost();
+        using var game = GameDriver.InMatch(GameModes.SinglePlayer, options: host.Hosting().With("Coin", 1));
+        var door = SettleIn(game).DoorGround!;
+        game.OpenSlot(door);
+        game.TapRow(1);
+        game.Smash(door);
+        game.Tap("DoorRebornPopup/Panel/" + answerToRevive);
+        game.AnswerTwice(host);
+
+        Assert.Equal(doorId, door.ID);
+        Assert.False(game.SeesTerm("TipUpgradeSuccess"));
+    }
+
+    [Fact]
+    public void A_menu_left_open_over_a_revived_door_sells_the_level_after_its_new_one()
+    {
+        using var game = GameDriver.InMatch(GameModes.SinglePlayer, options: new RunOptions().With("Coin", 1));
+        var door = SettleIn(game).DoorGround!;
+        game.OpenSlot(door);
+        game.Smash(door);
+        game.Tap("DoorRebornPopup/Panel/CoinBtn");
+        game.Settle();
+        Purse.Gold = Cost(2003);
+        game.TapRow(0);
+
+        Assert.Equal((2003, 0), (door.ID, Purse.Gold));
+    }
+
+    [Fact]
+    public void Stock_for_a_late_video_comes_once_and_leaves_the_menu_closed()
+    {
+        var host = new ScriptedHost();
+        using var game = GameDriver.InMatch(GameModes.SinglePlayer, options: host.Hosting());
+        var slot = SettleIn(game).FloorGrounds[0];
+        var offered = Purse.SkillBuildingsOffered(tagType: 2);
+        var row = offered.FindIndex(building => Purse.GetShopById(building.id)!.lockType != ShopLocks.Coins);
+        Purse.ShopData.Clear();
+        game.OpenSlot(slot);
+        game.Tap("Tag1");
+        game.TapRow(row);
+        game.Tap("BgImage/CloseBtn");
+        game.AnswerTwice(host);
+
+        Assert.Equal([$"shop_{offered[row].id}"], host.Videos);
+        Assert.Equal((1, false), (Purse.ShopData[offered[row].id], game.IsShown("BuildingList")));
+    }
+
     [Fact]
     public void A_building_smashed_while_its_menu_is_open_refunds_nothing()
     {

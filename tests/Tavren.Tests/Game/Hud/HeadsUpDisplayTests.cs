@@ -80,6 +80,31 @@ public sealed class HeadsUpDisplayTests
     }
 
     [Fact]
+    public void A_skill_in_cool_down_is_cast_again_for_a_video_unless_that_answers_in_the_next_match()
+    {
+        var host = new ScriptedHost();
+        using var game = GameDriver.AtMenu(host.Hosting());
+        DataManager.Instance.PlayerSkinTry = 10001;
+        game.EnterMatch(GameModes.SinglePlayer);
+        game.SkipToBed();
+        game.Tap("Skill1");
+        game.Advance(2);
+        game.Tap("Skill1");
+        game.AnswerTwice(host);
+        Assert.Equal(2, Casts());
+
+        game.Tap("Skill1");
+        game.Until(() => host.Videos.Count == 2, 15);
+        game.EnterMatch(GameModes.SinglePlayer);
+        game.AnswerTwice(host);
+
+        Assert.Equal(["SkillUse_Player_7003", "SkillUse_Player_7003"], host.Videos);
+        Assert.Equal(2, Casts());
+
+        int Casts() => host.Events.Count(sent => sent.Data == "SkillUse_7003");
+    }
+
+    [Fact]
     public void Upgrade_all_raises_the_lowest_towers_while_the_gold_lasts()
     {
         using var game = GameDriver.InMatch(GameModes.SinglePlayer);
@@ -138,7 +163,8 @@ public sealed class HeadsUpDisplayTests
         string[] parts =
         [
             "PauseBtn", "TopValuePanel", "TimeSpeedButton", "HeadPanel", "HunterHeads", "ModeLines", "MiniMap",
-            "DoorHealth/Plate", "TaskLine", "NpcTalk/Bubble", "UpgradeAllBtn", "Joystick", "SkillList", "Top/CountDown", "TurnTimeText",
+            "DoorHealth/Plate", "TaskLine", "NpcTalk/Bubble", "UpgradeAllBtn", "Joystick", "SkillList",
+            "Top/CountDown", "TurnTimeText",
         ];
         foreach (var isGuide in new[] { 0, 1 })
         {

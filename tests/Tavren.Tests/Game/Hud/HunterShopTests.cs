@@ -38,6 +38,21 @@ public sealed class HunterShopTests
     }
 
     [Fact]
+    public void A_skill_bought_while_its_video_was_awaited_is_given_once()
+    {
+        var host = new ScriptedHost();
+        using var game = GameDriver.InMatch(GameModes.HunterPlayer, options: host.Hosting());
+        game.Open("Skill0");
+        game.Tap("Item1");
+        DataManager.Instance.Gold = Data.UnlockSkillGoldCost[0];
+        game.Tap("Item1");
+        game.AnswerTwice(host);
+
+        Assert.Equal(["zModeSkillShop-VideoSkillClick-1"], host.Videos);
+        Assert.Single(GameManager.Instance.Player.AllInChildren<SkillAbility>());
+    }
+
+    [Fact]
     public void The_hunter_stops_at_its_last_level_even_when_a_video_answers_late()
     {
         var host = new ScriptedHost();

@@ -42,6 +42,25 @@ public sealed class TaskPanelTests
     }
 
     [Fact]
+    public void A_task_that_the_upgrade_all_button_meets_can_be_claimed_at_once()
+    {
+        using var game = GameDriver.InMatch(GameModes.MultiPlayer, options: new RunOptions().With("IsGuide", 0));
+        var room = game.SkipToBed();
+        game.Place(room.BedGround, 1002);
+        game.Place(room.DoorGround!, 2002);
+        game.Place(room.FloorGrounds[0], 3001);
+        game.Place(room.FloorGrounds[1], 3001);
+        while (game.IsShown("Claim"))
+            game.Tap("Claim");
+        Assert.Equal("Upgrade 2 cannons to level 2", game.TextOf("TaskText"));
+
+        DataManager.Instance.Gold = 1000;
+        game.Tap("UpgradeAllBtn");
+
+        Assert.True(game.IsShown("Claim"));
+    }
+
+    [Fact]
     public void The_floating_box_keeps_its_times_and_its_area_and_opens_the_gift()
     {
         using var game = GameDriver.InMatch(GameModes.SinglePlayer, options: new RunOptions { Fps = 20 });

@@ -76,6 +76,25 @@ public class DailyRewardTests
         Assert.Equal(won, Player.Coin + StockCount);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASpinWhoseVideoAnswersAfterTheWheelWasLeftCountsOnce(bool isInMatch)
+    {
+        var host = new ScriptedHost();
+        using var game = GameDriver.AtMenu(host.Hosting());
+        Player.LuckyWheelFreeTimes = 0;
+        game.Open("Wheel");
+        game.Tap(Spin);
+        game.Open("BGImage/CloseBtn");
+        if (isInMatch)
+            game.EnterMatch(GameManager.GameModes.SinglePlayer);
+        game.AnswerTwice(host);
+
+        Assert.Equal((0, 9), (Player.LuckyWheelFreeTimes, Player.LuckyWheelVideoTimes));
+        Assert.Equal(!isInMatch, game.IsShown("GetItemPopup") || game.SeesTerm("TipLuckyWheelNothing"));
+    }
+
     [Fact]
     public void EightDaysGiveSevenRewardsAndFreshSpinsThoughEachEndsInAKill()
     {

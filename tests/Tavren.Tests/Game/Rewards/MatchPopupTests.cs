@@ -175,4 +175,20 @@ public class MatchPopupTests
         Assert.All(match.HunterControllers, hunter => Assert.True(hunter.Health.IsDead));
         Assert.DoesNotContain(SkillReady, match.WarriorsSkillCD);
     }
+
+    [Fact]
+    public void AWarriorsSkillBoughtForCoinsIgnoresTheVideoThatWasAskedForFirst()
+    {
+        var host = new ScriptedHost();
+        using var game = GameDriver.InMatch(GameModes.WarriorsMode, options: host.Hosting().With("Coin", 50));
+        var bed = game.SkipToBed().BedGround;
+        var first = bed.ID;
+        GUIManager.Instance.ShowWarriorsSkillPopup(1);
+        game.Tap(Skill + "VideoBtn");
+        game.Tap(Skill + "CoinBtn");
+        game.AnswerTwice(host);
+
+        Assert.Equal(["cMode_Skill_1"], host.Videos);
+        Assert.Equal((first + 1, 0, false), (bed.ID, Player.Coin, IsPaused));
+    }
 }

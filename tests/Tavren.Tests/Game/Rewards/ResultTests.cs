@@ -85,20 +85,29 @@ public class ResultTests
         Assert.Equal((coins, before + gained, progress + 1), (Player.Coin, Owned(reward), Player.MultiLevelProgress));
     }
 
-    [Fact]
-    public void ClosingTheWindowOnAFirstWinKeepsTheLevelsSkin()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(4)]
+    public void AFirstWinThatIsKilledUnclaimedPaysTheLevelsRewardOnceAtTheNextStart(int progress)
     {
         using var folder = new TemporaryFolder();
         var options = new RunOptions { DataDirectory = folder.Path };
-        using (var game = AtFrontier(4, options))
+        Reward reward;
+        int before;
+        using (var game = AtFrontier(progress, options))
         {
+            reward = Reward.Of(Player.CurrentLevel);
+            before = Owned(reward);
             game.EndMatch(isWin: true);
-            Assert.False(Player.MatchSkinHas(10005));
-            game.Quit();
+            Assert.Equal(before, Owned(reward));
         }
 
-        using var restarted = GameDriver.AtMenu(options);
-        Assert.True(Player.MatchSkinHas(10005));
+        for (var start = 0; start < 2; start++)
+        {
+            using var restarted = GameDriver.AtMenu(options);
+            Assert.Equal((before + reward.Amount, progress + 1), (Owned(reward), Player.MultiLevelProgress));
+        }
     }
 
     [Theory]
@@ -191,6 +200,28 @@ public class ResultTests
         var shown = Enumerable.Range(1, 9).Sum(box => Convert.ToInt32(game.TextOf($"Box{box}/Num").TrimStart('x'), 10));
         Assert.Equal(before + shown, Player.Coin + StockCount);
         Assert.Equal(Enumerable.Range(free, 9 - free).Prepend(free).Select(count => $"9Block_{count}"), host.Videos);
+    }
+
+    [Fact]
+    public void AChestWhoseVideoAnswersInTheMenuStillPaysOnce()
+    {
+        var host = new ScriptedHost();
+        using var game = GameDriver.InMatch(GameModes.SinglePlayer, options: host.Hosting());
+        game.EndMatch(isWin: true);
+        game.Tap(Claim);
+        game.Until(() => game.IsShown("MysteryPopup"));
+        OpenFreeChests(game);
+        game.Tap("Layout/Box9");
+        game.Tap(Leave);
+        game.Until(() => Scene.Name == "Menu");
+        var before = Player.Coin + StockCount;
+
+        host.Listener.GiveReward();
+        var paid = Player.Coin + StockCount;
+        game.AnswerTwice(host);
+
+        Assert.True(paid > before);
+        Assert.Equal(paid, Player.Coin + StockCount);
     }
 
     private static GameDriver AtFrontier(int progress, RunOptions options) =>
