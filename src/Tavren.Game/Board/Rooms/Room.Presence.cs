@@ -92,6 +92,10 @@ public sealed partial class Room
     {
         if (IsAIIn == isInRoom || ai.RoleCondition == PlayerConditions.Dead)
             return;
+
+        // One that slips in as the door shuts must look elsewhere, or it would share the player's bed and take the income.
+        if (isInRoom && IsPlayerAsleep)
+            return;
         IsAIIn = isInRoom;
         CurrentAI = isInRoom ? ai : null;
         ai.CurrentRoom = isInRoom ? this : null;

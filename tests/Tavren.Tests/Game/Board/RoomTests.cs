@@ -87,6 +87,21 @@ public sealed class RoomTests
     }
 
     [Fact]
+    public void An_owner_shut_in_with_the_sleeping_player_leaves_for_another_room()
+    {
+        using var game = GameDriver.InMatch(GameModes.MultiPlayer, "HearthMap");
+        var owner = Match.AIs.MaxBy(ai => ai.Owner.DistanceTo(ai.Target!))!;
+        var room = owner.TargetRoom!;
+        Match.Player.Position = room.Bed.Position;
+        game.TurnGiftDown();
+
+        owner.Owner.Position = room.FloorGrounds.MinBy(slot => slot.Owner.DistanceTo(room.Door!))!.Owner.Position;
+        game.Until(() => owner.RoleCondition == PlayerConditions.Bed, 25);
+
+        Assert.NotEqual(room, owner.CurrentRoom);
+    }
+
+    [Fact]
     public void The_bed_of_an_owner_that_fell_before_reaching_it_can_be_taken()
     {
         using var game = GameDriver.InMatch(GameModes.MultiPlayer, "HearthMap");

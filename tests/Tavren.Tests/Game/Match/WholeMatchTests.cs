@@ -20,7 +20,8 @@ public sealed class WholeMatchTests
     [InlineData("StageUMap", 3, 144)]
     public void APlayerWhoOnlySleepsLosesWithinFiveWaves(string map, int speed, int fps)
     {
-        var report = ScriptedMatch.Play(new MatchPlan(GameModes.SinglePlayer) { Map = map, IsIdle = true, Speed = speed, Options = new() { Fps = fps } });
+        var report = ScriptedMatch.Play(
+            new MatchPlan(GameModes.SinglePlayer) { Map = map, IsIdle = true, Speed = speed, Options = new() { Fps = fps } });
         Assert.Equal(MatchResult.Loss, report.Result);
         Assert.InRange(report.Waves, 1, 5);
     }
@@ -28,7 +29,8 @@ public sealed class WholeMatchTests
     [Fact]
     public void TheSameSeedGivesTheSameMatchAndAnotherSeedAnother()
     {
-        static MatchReport Play(int seed) => ScriptedMatch.Play(new MatchPlan(GameModes.MultiPlayer) { Speed = 3, Options = new() { Seed = seed } });
+        static MatchReport Play(int seed) =>
+            ScriptedMatch.Play(new MatchPlan(GameModes.MultiPlayer) { Speed = 3, Options = new() { Seed = seed } });
 
         var first = Play(7);
         Assert.Equal(first, Play(7));
