@@ -1,5 +1,6 @@
 namespace Tavren.Game.Roles;
 
+// Which animation may follow which. Blows land on an event of the animation, so these are rules of combat too.
 public abstract partial class RoleController
 {
     private const string HitEventName = "attack";

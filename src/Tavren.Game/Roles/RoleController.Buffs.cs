@@ -1,5 +1,6 @@
 namespace Tavren.Game.Roles;
 
+// Buffs, the numbers that they add up to, and the stun.
 public abstract partial class RoleController
 {
     /// <summary>The duration of a buff that never runs out.</summary>
@@ -39,7 +40,8 @@ public abstract partial class RoleController
         var total = 1f;
         foreach (var buff in Buffs.Values)
         {
-            if (property(buff) is not 0 and var factor)
+            var factor = property(buff);
+            if (factor != 0)
                 total *= factor;
         }
 
@@ -76,6 +78,14 @@ public abstract partial class RoleController
     {
         if (dizzyTime > 0)
             CountDownStun();
+        CountDownBuffs(Time.Delta);
+    }
+
+    /// <summary>Leaves only the permanent buffs.</summary>
+    protected void EndTimedBuffs() => CountDownBuffs(float.PositiveInfinity);
+
+    private void CountDownBuffs(float seconds)
+    {
         foreach (var (id, left) in BuffDuration)
         {
             if (left != Permanent)
@@ -84,7 +94,8 @@ public abstract partial class RoleController
 
         foreach (var id in BuffWaitForRemove)
         {
-            if ((BuffDuration[id] -= Time.Delta) <= 0)
+            BuffDuration[id] -= seconds;
+            if (BuffDuration[id] <= 0)
                 RemoveBuff(id);
         }
 
@@ -93,7 +104,8 @@ public abstract partial class RoleController
 
     private void CountDownStun()
     {
-        dizzyTime = MathF.Max(0, dizzyTime - Time.Delta);
+        // Death ends a stun, which would otherwise hold up the fall, and with it the slow motion of a close-up.
+        dizzyTime = CurrentHealth.IsDead ? 0 : MathF.Max(0, dizzyTime - Time.Delta);
         IsStop = dizzyTime > 0;
         DizzyEffect?.SetActive(IsStop);
         ApplyTimeScale();

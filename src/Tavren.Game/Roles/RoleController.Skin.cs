@@ -1,5 +1,6 @@
 namespace Tavren.Game.Roles;
 
+// The skin, and the skills that come with it.
 public abstract partial class RoleController
 {
     private const string SkeletonFolder = "SpineAnmi/SpineAsset/";
@@ -29,6 +30,8 @@ public abstract partial class RoleController
     public virtual void DoSkill(int i) => Cast(i);
 
     protected virtual string SkeletonSkinOf(Skin skin) => skin.SpineSkinName;
+
+    protected virtual void OnSkeletonShown() { }
 
     /// <summary>Gives the role the skills of the skin that it has just put on.</summary>
     protected virtual void AddSkills(Skin skin)
@@ -74,7 +77,9 @@ public abstract partial class RoleController
     {
         SkinId = id;
         var skin = DataManager.Instance.Skin(id);
-        if (await SetSpineAnmi(SkeletonFolder + skin.path, SkeletonSkinOf(skin)))
-            AddSkills(skin);
+        if (!await SetSpineAnmi(SkeletonFolder + skin.path, SkeletonSkinOf(skin)))
+            return;
+        OnSkeletonShown();
+        AddSkills(skin);
     }
 }

@@ -196,6 +196,22 @@ public sealed class SkillBuildingTests
         range.Game.Until(() => range.Hunter.Health.IsDead, 1);
     }
 
+    [Fact]
+    public void A_dead_owners_anvil_finishes_nobody()
+    {
+        using var game = GameDriver.InMatch(GameManager.GameModes.HunterPlayer);
+        var (hunter, owner) = (GameManager.Instance.HunterPlayerController!, GameManager.Instance.AIs[0]);
+        game.Until(() => owner.RoleCondition == GameManager.PlayerConditions.Bed, 30);
+        var slot = owner.CurrentRoom!.FloorGrounds.First(each => each.ID == 0);
+        slot.BuildingData = DataManager.Instance.Building(6014);
+        slot.InitData();
+        owner.DoDead();
+
+        (hunter.Health.Invincible, hunter.Health.CurrentHealth) = (0, 1);
+        game.Until(() => Scene.First<Bullet>() is not null, 1);
+        Assert.False(game.TryUntil(() => hunter.Health.IsDead, 3));
+    }
+
     private static float DoorDamageOver(SkillRange range, float seconds)
     {
         var before = range.Door.CurrentHealth;

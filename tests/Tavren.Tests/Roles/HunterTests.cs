@@ -55,6 +55,37 @@ public sealed class HunterTests : RoleTest
     }
 
     [Fact]
+    public void AStunDoesNotDragOutTheSlowMotionOfADeath()
+    {
+        using var game = GameDriver.InMatch(GameModes.MultiPlayer);
+        var hunter = StartHunt(game);
+        hunter.Health.DoDead();
+        game.Until(() => Time.Scale < 1, 1);
+
+        hunter.DoDizzy(30);
+
+        game.Until(() => hunter.IsDead, 7);
+        Assert.Equal(1, Time.Scale);
+    }
+
+    [Fact]
+    public void AHunterThatKeepsAtADoorCastsItsFirstReadySkillAndTheRoomHearsOfIt()
+    {
+        using var range = new SkillRange();
+        var (cooling, ready, spare) = (range.Teach(7504), range.Teach(7505), range.Teach(7506));
+        var (strikes, casts) = (0, 0);
+        range.Room.TargetHunterAttackActive.AddListener(_ => strikes++);
+        range.Room.TargetHunterSkillActive.AddListener(_ => casts++);
+        cooling.IsCd = range.Hunter.IsCanUseSkill = true;
+
+        range.LetLoose();
+        range.Game.Until(() => casts > 0, 30);
+
+        Assert.Equal(DataManager.Instance.AIControl[0].hunterTryHitMax + 1, strikes);
+        Assert.Equal((false, true, false), (cooling.isActive, ready.isActive, spare.isActive));
+    }
+
+    [Fact]
     public void AFleeingHunterHealsAndComesBackThoughAskedToPlanAnew()
     {
         using var game = GameDriver.InMatch(GameModes.MultiPlayer);

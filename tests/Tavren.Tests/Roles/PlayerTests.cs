@@ -46,6 +46,19 @@ public sealed class PlayerTests : RoleTest
     }
 
     [Fact]
+    public void ASkinThatLoadsAfterBedtimeStillReachesTheSleeper()
+    {
+        using var game = GameDriver.InMatch(GameModes.SinglePlayer);
+        var sleeper = PutToBed(game).BedGround.Image.Owner.Get<SkeletonView>("RoleImage/RoleSpine");
+        var skin = DataManager.Instance.Skin(Player.SkinId + 1);
+
+        Player.SetSkin(skin.id);
+
+        game.Until(() => sleeper.Skin == skin.SpineSkinName, 1);
+        Assert.Equal((Player.spineAnmi!.Data, RoleSpineAnmi.working), (sleeper.Data, sleeper.AnimationName));
+    }
+
+    [Fact]
     public void APlayerWhoStaysInTheCorridorIsHuntedDown()
     {
         using var game = GameDriver.InMatch(GameModes.SinglePlayer);

@@ -161,6 +161,22 @@ public sealed class SkillTests
     }
 
     [Fact]
+    public void A_hunter_that_died_ailing_is_neither_slow_nor_burning_in_its_next_wave()
+    {
+        using var range = new SkillRange();
+        var speed = range.Hunter.RunSpeed;
+        range.Cast(7003);
+        range.Cast(7015);
+        range.Game.Until(() => range.Hunter.RunSpeed < speed && range.Hunter.Health.Ratio < 1);
+        range.Hunter.Dead();
+        range.Game.Frame();
+
+        Assert.Same(range.Hunter, range.AddHunter());
+        range.Game.Advance(1.1f);
+        Assert.Equal((speed, 1), (range.Hunter.RunSpeed, range.Hunter.Health.Ratio));
+    }
+
+    [Fact]
     public void Regrow_heals_at_once_and_its_effect_ends_itself()
     {
         using var range = new SkillRange();

@@ -3,16 +3,19 @@ namespace Tavren.Game.Board;
 /// <summary>Door Mender: heals a share of the door every second.</summary>
 public sealed class Ability6001 : SkillBuilding
 {
-    private const float HealSeconds = 1;
+    private const float duringHealTime = 1;
 
     private float duringHealTimeCount;
 
+    private Health? DoorHealth => CurrentRoom.DoorGround?.Health;
+
     protected override void ProcessAbility()
     {
-        if (CurrentRoom.DoorGround is not { } door || (duringHealTimeCount += MatchTime.Delta) < HealSeconds)
+        duringHealTimeCount += MatchTime.Delta;
+        if (duringHealTimeCount < duringHealTime)
             return;
 
         duringHealTimeCount = 0;
-        door.Health.HealShare(Row.heal);
+        DoorHealth?.HealShare(Row.heal);
     }
 }

@@ -13,7 +13,8 @@ public sealed class Ability6003 : SkillBuilding
     {
         if (shield.IsUp)
         {
-            if ((shieldTimeCount += MatchTime.Delta) >= Row.duration)
+            shieldTimeCount += MatchTime.Delta;
+            if (shieldTimeCount >= Row.duration)
                 Ground.Reset();
         }
         else if (CurrentRoom.DoorGround is { } door && door.Health.Ratio <= Row.targetHealth)

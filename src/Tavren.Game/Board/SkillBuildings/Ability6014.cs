@@ -46,7 +46,9 @@ public sealed class Ability6014 : SkillBuilding
     private void OnHit(HunterController hunter)
     {
         targets.Remove(hunter);
-        var hasOwner = CurrentRoom.CurrentAI is not null || CurrentRoom.CurrentPlayer is not null;
+
+        // A room goes on naming an owner who has died.
+        var hasOwner = CurrentRoom.CurrentAI is { IsDead: false } || CurrentRoom.CurrentPlayer is not null;
         if (IsStanding && hasOwner && LiveHunters.Includes(hunter))
             hunter.Health.HurtShare(1);
     }

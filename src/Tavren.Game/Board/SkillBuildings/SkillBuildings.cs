@@ -1,5 +1,6 @@
 namespace Tavren.Game.Board;
 
+/// <summary>Finds the class of a skill building from its id.</summary>
 public static class SkillBuildings
 {
     /// <summary>A new component for a row of the skill-building table, or null when no class has that id.</summary>

@@ -1,5 +1,6 @@
 namespace Tavren.Game.Roles;
 
+// What an owner in bed spends its money on, one turn every half second.
 public sealed partial class AIController
 {
     private const float buildDelayTime = 0.5f;

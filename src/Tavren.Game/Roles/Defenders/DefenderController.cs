@@ -9,13 +9,18 @@ public abstract class DefenderController : RoleController
     protected void LieDown(Room room)
     {
         Bed = room.BedGround;
-        var sleeper = Bed.Image.Owner.Get<SkeletonView>("RoleImage/RoleSpine");
-        sleeper.Show(spineAnmi?.Data, spineAnmi?.Skin ?? SkeletonData.DefaultSkin);
-        sleeper.Play(RoleSpineAnmi.working, loops: true);
+        DressSleeper(Bed);
         ShowSleeper(true);
         room.HasWork = true;
         Mode.SetActive(false);
         CurrentHealth.HealthBarPanel?.SetActive(false);
+    }
+
+    /// <summary>A defender that starts in its room can be asleep before its skin has loaded.</summary>
+    protected override void OnSkeletonShown()
+    {
+        if (RoleCondition == GameManager.PlayerConditions.Bed && Bed is { } bed)
+            DressSleeper(bed);
     }
 
     protected void ShowSleeper(bool isShown) => Bed?.Image.Owner.Child("RoleImage").SetActive(isShown);
@@ -24,5 +29,12 @@ public abstract class DefenderController : RoleController
     {
         NameText.Owner.SetActive(false);
         Bed?.SetNameText(NameText.Text);
+    }
+
+    private void DressSleeper(BuildingGround bed)
+    {
+        var sleeper = bed.Image.Owner.Get<SkeletonView>("RoleImage/RoleSpine");
+        sleeper.Show(spineAnmi?.Data, spineAnmi?.Skin ?? SkeletonData.DefaultSkin);
+        sleeper.Play(RoleSpineAnmi.working, loops: true);
     }
 }

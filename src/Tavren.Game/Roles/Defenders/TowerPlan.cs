@@ -35,7 +35,10 @@ public sealed class TowerPlan
             }
         }
 
-        if (towerTimeStep < towerTime.Length && aliveBedTime > towerTime[towerTimeStep])
-            isNeedBuildTower |= Rng.Rules.Range(0, Percent) < towerProb[towerTimeStep++];
+        if (towerTimeStep >= towerTime.Length || aliveBedTime <= towerTime[towerTimeStep])
+            return;
+        if (Rng.Rules.Range(0, Percent) < towerProb[towerTimeStep])
+            isNeedBuildTower = true;
+        towerTimeStep++;
     }
 }

@@ -1,5 +1,6 @@
 namespace Tavren.Game.Roles;
 
+// Striking: the rhythm of blows, and the tries after which a hunter gives up or casts a skill.
 public partial class HunterController
 {
     /// <summary>The share of the attack interval between a hit and the next strike; the wind-up is the rest.</summary>

@@ -2,6 +2,7 @@ using static Tavren.Game.Match.GameManager;
 
 namespace Tavren.Game.Roles;
 
+// The numbers of a level, and growing to the next one.
 public partial class HunterController
 {
     /// <summary>Progress to the next level.</summary>
@@ -29,10 +30,11 @@ public partial class HunterController
         ReadLevelRow();
         ApplyLevel();
 
+        // A new copy is set up twice, by its mode and by its start step. Only the last draw may count.
         if (GameMode == GameModes.GuideMode)
             IsNotRun = true;
-        else if (Game.IsWeakenHunter && HunterData?.runHpPer > Rng.Rules.Value)
-            IsNotRun = true;
+        else if (Game.IsWeakenHunter)
+            IsNotRun = HunterData?.runHpPer > Rng.Rules.Value;
         HunterInitEvent.Invoke(this);
     }
 

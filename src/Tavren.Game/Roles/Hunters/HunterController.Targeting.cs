@@ -2,6 +2,7 @@ using static Tavren.Game.Match.GameManager;
 
 namespace Tavren.Game.Roles;
 
+// Whom the hunter is after, and what it goes for in that one's room.
 public partial class HunterController
 {
     /// <summary>Far more draws than it takes, unless there is nobody left to pick.</summary>
@@ -53,7 +54,7 @@ public partial class HunterController
     public virtual void RandomTarget()
     {
         isOutHunt = true;
-        GoAfter(OwnerOfThisRoom() ?? ExposedPlayer() ?? WeakestOwner() ?? DrawCharacter());
+        GoAfter(OwnerOfThisRoom() ?? ExposedPlayer() ?? ExposedOwner() ?? DrawCharacter());
     }
 
     /// <summary>Chooses what to go for in the character's room: the door, the bed, a building or the character itself.</summary>
@@ -82,8 +83,13 @@ public partial class HunterController
 
     protected void GoAfter(RoleController? character) => (TargetController, Target) = (character, character?.Owner);
 
-    private static PlayerController? ExposedPlayer() => Game.PlayerController is { } player
-        && (player.CurrentRoom is null || player.RoleCondition == PlayerConditions.Room || HasLostDoor(player)) ? player : null;
+    private static PlayerController? ExposedPlayer()
+    {
+        if (Game.PlayerController is not { } player)
+            return null;
+        var isOnFoot = player.CurrentRoom is null || player.RoleCondition == PlayerConditions.Room;
+        return isOnFoot || HasLostDoor(player) ? player : null;
+    }
 
     private static bool HasLostDoor(RoleController owner) =>
         owner is { Door.Health.IsDead: true, RoleCondition: not PlayerConditions.Dead };
@@ -94,7 +100,9 @@ public partial class HunterController
         {
             var index = Rng.Rules.Range(0, Game.AIs.Count + 1);
             RoleController? pick = index < Game.AIs.Count ? Game.AIs[index] : Game.PlayerController;
-            if (pick is not (AIController { Owner.IsActive: false } or { CurrentRoom: not null, Bed.Health.IsDead: true }))
+            var isGone = pick is AIController { Owner.IsActive: false };
+            var hasLostBed = pick is { CurrentRoom: not null, Bed.Health.IsDead: true };
+            if (!isGone && !hasLostBed)
                 return pick;
         }
 
@@ -105,7 +113,7 @@ public partial class HunterController
     private RoleController? OwnerOfThisRoom() =>
         (RoleController?)HasInRoom?.CurrentPlayer ?? (HasInRoom?.CurrentAI is { IsDead: false } owner ? owner : null);
 
-    private AIController? WeakestOwner()
+    private AIController? ExposedOwner()
     {
         foreach (var owner in Game.AIs)
         {

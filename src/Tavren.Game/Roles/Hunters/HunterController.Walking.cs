@@ -1,5 +1,6 @@
 namespace Tavren.Game.Roles;
 
+// Following a path: to the prey, to a cell to heal, and out of wherever the hunter gets stuck.
 public partial class HunterController
 {
     private const float PointReach = 0.1f;
@@ -43,7 +44,8 @@ public partial class HunterController
         if (path is { Count: > 0 } && isTargetDoor && !isForHeal)
             path[^1] += InCellOffset();
         route.Follow(path, goal);
-        stepOver &= path is null;
+        if (path is not null)
+            stepOver = false;
     }
 
     protected void ForgetPath()

@@ -64,6 +64,7 @@ public partial class HunterController : RoleController
         TargetRoom?.TargetHunters.RemoveAll(each => each == this);
         (TargetRoom, Target, TargetController) = (null, null, null);
         Health.Invincible = 0;
+        EndTimedBuffs();
         RePath();
     }
 

@@ -124,7 +124,11 @@ public sealed class HunterPlayerController : HunterController
         LandHit(targetHealth);
     }
 
-    protected override void EndEvent(string animation) => isShoundAttackTimeCount |= animation == RoleSpineAnmi.attack;
+    protected override void EndEvent(string animation)
+    {
+        if (animation == RoleSpineAnmi.attack)
+            isShoundAttackTimeCount = true;
+    }
 
     private static void Lose()
     {

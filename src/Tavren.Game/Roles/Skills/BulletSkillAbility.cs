@@ -21,7 +21,7 @@ public abstract class BulletSkillAbility(int id, PooledShot shot) : SkillAbility
         foreach (var hunter in LiveHunters.All)
         {
             if (Owner.DistanceTo(hunter.Owner) <= reach)
-                shot.Fire(Role.CurrentRoom?.Bed ?? Owner, hunter, OnHit);
+                Fire(hunter);
         }
     }
 
@@ -30,4 +30,6 @@ public abstract class BulletSkillAbility(int id, PooledShot shot) : SkillAbility
 
     /// <summary>Puts the row's buff on a hunter for the row's duration.</summary>
     protected void Afflict(HunterController hunter) => hunter.AddBuff(ID, Buff, Data.duration);
+
+    private void Fire(HunterController hunter) => shot.Fire(Role.CurrentRoom?.Bed ?? Owner, hunter, OnHit);
 }

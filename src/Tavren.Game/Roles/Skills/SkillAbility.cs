@@ -51,9 +51,18 @@ public abstract class SkillAbility : Ability
 
     protected override void ProcessAbility()
     {
-        if (IsCd && (cdCount += MatchTime.Delta) >= Data.cd)
-            IsCd = false;
-        if (isActive && Data.duration >= 1 && (durationCount += MatchTime.Delta) >= Data.duration)
+        if (IsCd)
+        {
+            cdCount += MatchTime.Delta;
+            IsCd = cdCount < Data.cd;
+        }
+
+        // A skill without a duration stays active once it is cast.
+        if (!isActive || Data.duration < 1)
+            return;
+
+        durationCount += MatchTime.Delta;
+        if (durationCount >= Data.duration)
             DoSkillOver();
     }
 

@@ -1,5 +1,6 @@
 namespace Tavren.Game.Roles;
 
+/// <summary>Finds the class of a skill from its id.</summary>
 public static class Skills
 {
     /// <summary>A new skill for a row of the skill table, or null when no class has that id.</summary>

@@ -1,5 +1,6 @@
 namespace Tavren.Game.Scenes;
 
+/// <summary>Every bullet, hit and skill effect that loads by name.</summary>
 public static class EffectTemplates
 {
     public static IReadOnlyList<Template> All { get; } =

@@ -2,6 +2,7 @@ using static Tavren.Game.Scenes.EffectKit;
 
 namespace Tavren.Game.Scenes;
 
+/// <summary>What shows around a hunter that uses a skill.</summary>
 internal static class HunterSkillEffects
 {
     private const float HealSeconds = 1.1f;

@@ -2,6 +2,7 @@ using static Tavren.Game.Scenes.EffectKit;
 
 namespace Tavren.Game.Scenes;
 
+/// <summary>Bullets, and the flashes of their hits.</summary>
 internal static class ShotEffects
 {
     private const float HitSeconds = 0.5f;

@@ -10,7 +10,8 @@ public sealed class Skill7012() : SkillAbility(7012)
     protected override void ProcessAbility()
     {
         base.ProcessAbility();
-        if ((timeCount += Time.Delta) < WaveSeconds)
+        timeCount += Time.Delta;
+        if (timeCount < WaveSeconds)
             return;
 
         timeCount = 0;

@@ -20,6 +20,10 @@ public sealed class Skill7015() : BulletSkillAbility(7015, PooledShot.Red)
     protected override void ProcessAbility()
     {
         base.ProcessAbility();
+
+        // The dead come back in later waves, and must not come back burning.
+        if (!LiveHunters.Includes(burning))
+            burning = null;
         if (isActive && burn.IsDue(BurnSeconds))
             burning?.Health.HurtShare(Data.healthProp);
     }

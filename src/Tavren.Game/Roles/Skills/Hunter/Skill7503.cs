@@ -6,7 +6,8 @@ public sealed class Skill7503() : SkillAbility(7503, new OwnEffect(EffectPaths.F
     // The cool-down counter times the fog, so the usual book-keeping must not run.
     protected override void ProcessAbility()
     {
-        if ((cdCount += Time.Delta) < Data.cd)
+        cdCount += Time.Delta;
+        if (cdCount < Data.cd)
             return;
 
         cdCount = 0;

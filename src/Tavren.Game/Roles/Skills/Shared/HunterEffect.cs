@@ -3,8 +3,6 @@ namespace Tavren.Game.Roles;
 /// <summary>What a hunter wears while something ails it: one object a hunter and cause, re-armed each time.</summary>
 public static class HunterEffect
 {
-    private const float PlayDelay = 0.1f;
-
     private static readonly Vector2 Offset = new(-0.05f);
 
     public static async Task AddEffect(HunterController hunter, int id, string path, float seconds)
@@ -26,8 +24,6 @@ public static class HunterEffect
         var feedback = effect.SetActive(true).Get<Feedback>();
         feedback.SwitchOff?.Start = seconds;
         feedback.Stop();
-
-        // The effect waits by itself, so it still ends when its cause is gone by then.
-        feedback.After(PlayDelay, feedback.Play);
+        feedback.DelayPlay();
     }
 }

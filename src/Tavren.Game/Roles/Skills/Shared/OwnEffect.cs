@@ -3,7 +3,7 @@ namespace Tavren.Game.Roles;
 /// <summary>The effect of one skill or building: made once, played once out of sight, then hidden until shown.</summary>
 public sealed class OwnEffect(string path)
 {
-    public const float WarmUpStep = 0.1f;
+    private const float WarmUpStep = 0.1f;
 
     private static readonly Vector2 OutOfSight = new(0, -10000);
 

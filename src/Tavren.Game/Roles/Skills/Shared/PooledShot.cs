@@ -29,12 +29,7 @@ public sealed record PooledShot(string BulletPath, string HitEffectPath)
     private static void WarmUp(SceneObject hitEffect)
     {
         hitEffect.Position = OutOfSight;
-        var feedback = hitEffect.SetActive(true).Get<Feedback>();
-        feedback.After(OwnEffect.WarmUpStep, () =>
-        {
-            if (!feedback.IsPlaying)
-                feedback.Play();
-        });
+        hitEffect.SetActive(true).Get<Feedback>().DelayPlay();
     }
 
     private async Task FireAsync(SceneObject from, HunterController hunter, Action<HunterController> onHit)

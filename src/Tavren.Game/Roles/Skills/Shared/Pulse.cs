@@ -8,7 +8,8 @@ public struct Pulse
     /// <summary>Counts this frame; call it once a frame.</summary>
     public bool IsDue(float period)
     {
-        if ((timeCount += MatchTime.Delta) < period)
+        timeCount += MatchTime.Delta;
+        if (timeCount < period)
             return false;
 
         timeCount -= period;
