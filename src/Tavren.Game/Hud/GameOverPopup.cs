@@ -60,7 +60,8 @@ public sealed partial class GameOverPopup : PausingPopup
         }
         ShowOutcome(isWin);
         ShowRewards(isWin);
-        RoleShowSpine();
+        var data = DataManager.Instance;
+        RoleShowSpine(data.Skin(Mode == GameManager.GameModes.HunterPlayer ? data.HunterSkin : data.PlayerSkin));
     }
 
     public void RebornClick()
@@ -109,10 +110,8 @@ public sealed partial class GameOverPopup : PausingPopup
         (isWin ? WinFeedback : LoseFeedback).Play();
     }
 
-    private void RoleShowSpine()
+    private void RoleShowSpine(Skin skin)
     {
-        var data = DataManager.Instance;
-        var skin = data.Skin(Mode == GameManager.GameModes.HunterPlayer ? data.HunterSkin : data.PlayerSkin);
         roleSpine.Owner.LocalScale = new Vector2(skin.type == SkinTypes.Defender ? DefenderScale : 1);
         roleSpine.ShowSkinAsync(skin).Forget();
     }

@@ -65,9 +65,7 @@ public sealed class HeadsUpDisplayTests
     {
         var host = new ScriptedHost();
         using var game = GameDriver.AtMenu(host.Hosting());
-        DataManager.Instance.PlayerSkinTry = 10001;
-        game.EnterMatch(GameModes.SinglePlayer);
-        game.SkipToBed();
+        GoToBedWithEverySkill(game);
 
         game.Tap("Skill1");
         game.Tap("Skill3");
@@ -84,9 +82,7 @@ public sealed class HeadsUpDisplayTests
     {
         var host = new ScriptedHost();
         using var game = GameDriver.AtMenu(host.Hosting());
-        DataManager.Instance.PlayerSkinTry = 10001;
-        game.EnterMatch(GameModes.SinglePlayer);
-        game.SkipToBed();
+        GoToBedWithEverySkill(game);
         game.Tap("Skill1");
         game.Advance(2);
         game.Tap("Skill1");
@@ -179,5 +175,12 @@ public sealed class HeadsUpDisplayTests
                 select $"{first} and {second}");
             Assert.Empty(game.TextProblems());
         }
+    }
+
+    private static void GoToBedWithEverySkill(GameDriver game)
+    {
+        DataManager.Instance.PlayerSkinTry = 10001;
+        game.EnterMatch(GameModes.SinglePlayer);
+        game.SkipToBed();
     }
 }

@@ -59,6 +59,22 @@ public class ResultTests
         Assert.False(game.IsShown("FirstReward"));
     }
 
+    [Fact]
+    public void ALostHunterIsPaidForWholeMinutesAndForLevels()
+    {
+        using var game = GameDriver.InMatch(GameModes.HunterPlayer, options: new RunOptions { Fps = 20 });
+        var hunter = GameManager.Instance.HunterPlayerController!;
+        game.Until(() => hunter.PlayeTime >= 125, seconds: 140);
+        hunter.Level = 3;
+        hunter.Health.DoDead();
+        game.Until(() => game.CanTap(GiveUp));
+        game.Tap(GiveUp);
+        game.Settle();
+        game.Tap(Claim);
+
+        Assert.Equal(2 + 3, Player.Coin);
+    }
+
     [Theory]
     [InlineData(0, Claim, 3 + 5, 8)]
     [InlineData(0, Triple, 3 * (3 + 5), 24)]
