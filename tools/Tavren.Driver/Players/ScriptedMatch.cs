@@ -30,8 +30,8 @@ public static class ScriptedMatch
         });
     }
 
-    /// <summary>Plays the match that the game has just entered, until its result shows.</summary>
-    public static MatchReport Play(GameDriver game, MatchPlan plan)
+    /// <summary>Plays the match that the game has just entered, until its result shows or a condition holds.</summary>
+    public static MatchReport Play(GameDriver game, MatchPlan plan, Func<bool>? until = null)
     {
         var (began, wavesBefore) = (Time.Seconds, DataManager.Instance.PassLevel);
         IPlayer player = plan.Mode switch
@@ -42,7 +42,7 @@ public static class ScriptedMatch
         };
 
         var popup = GUIManager.Instance.GameOverPopup!;
-        while (!popup.IsRunning && Time.Seconds - began < TimeLimit)
+        while (!popup.IsRunning && Time.Seconds - began < TimeLimit && until?.Invoke() != true)
         {
             if (GUIManager.Instance.IsPause)
                 TurnOffersDown(game);

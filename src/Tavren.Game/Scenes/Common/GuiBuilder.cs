@@ -9,16 +9,20 @@ public static class GuiBuilder
     /// <summary>World units a canvas unit, for text on the board.</summary>
     private const float BoardTextScale = 0.01f;
 
+    private static readonly Vector2 TipMargin = new(130, 62);
+
     private static readonly Template Tip = new("Tip", root =>
     {
-        var plate = root.AddImage("Image", "Ui/plank", 0, 330, 940, 150).Owner.Hidden();
+        // Low and no larger than its text: a tip follows every purchase, and must not hide the room.
+        var plate = root.AddImage("Image", "Ui/plank", 0, -520).Owner.Hidden();
+        var msg = plate.AddLabel("Msg", null, 0, 4, 860, 110, 42);
         var anim = root.Add(new Clip { UsesRealTime = true })
-            .At(0, () => plate.SetActive(true).Look.Opacity = 1)
+            .At(0, () => (plate.SetActive(true).Look.Opacity, plate.Rect.Size) = (1, msg.TextSize + TipMargin))
             .PopIn(plate, from: 0.7f, duration: 0.22f)
-            .Drift(plate, default, new Vector2(0, 70), TipSeconds, Ease.InQuad)
+            .Drift(plate, default, new Vector2(0, 130), TipSeconds, Ease.OutQuad)
             .Fade(plate, 1, 0, 0.3f, at: TipSeconds - 0.3f)
             .Hide(plate, TipSeconds);
-        root.Add(new TipUI { Msg = plate.AddLabel("Msg", null, 0, 4, 820, 104, 42), anim = anim });
+        root.Add(new TipUI { Msg = msg, anim = anim });
     });
 
     private static readonly Template Floater = new("FloatingText", root =>

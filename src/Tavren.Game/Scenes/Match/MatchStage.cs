@@ -22,6 +22,8 @@ internal sealed class MatchStage
         var player = mode == GameModes.HunterPlayer ? AddPlayerHunter() : AddDefender();
         player.Position = Board.PlayerStart;
         Board.CameraFollow.Target = player;
+        if (mode != GameModes.GuideMode)
+            Board.Camera.Owner.Add<RoomFramer>();
         Match = manager.Add(new GameManager
         {
             Map = Board.Map,

@@ -16,7 +16,7 @@ internal static class ModeVoteScreen
             card.AddImage("Picture", $"Menu/vote{tag}", -268, 0, 307, 240);
             card.AddInk("Name", $"VoteName{tag}", 160, 96, 500, 54, 44).Aligned(Anchor.Left);
             card.AddDetail("Detail", 160, 24, 500, 78).Term = $"VoteDetail{tag}";
-            card.AddVideoButton("VoteBtn", "VoteCast", 260, -72, 310, 112).OnClick(() => popup.VoteClick(no));
+            card.AddVideoButton("VoteBtn", "VoteCast", 270, -80, 290, 100).OnClick(() => popup.VoteClick(no));
         }
     }
 }

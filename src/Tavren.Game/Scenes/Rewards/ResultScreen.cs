@@ -51,9 +51,13 @@ public static class ResultScreen
             RebornUI = reborn,
             OverUI = over,
             CancelButton = giveUp.Owner,
-            WinFeedback = root.AddFeedback("WinFeedback").Sound("win").At(0, () => stage.Look.Tint = Color.White)
+            WinFeedback = root.AddFeedback("WinFeedback").Sound("win")
+                .At(0, () => (stage.Look.Tint, role.TimeScale) = (Color.White, 1))
                 .PopIn(winBanner, from: 0.2f, duration: 0.5f),
-            LoseFeedback = root.AddFeedback("LoseFeedback").Sound("lose").At(0, () => stage.Look.Tint = Chill)
+
+            // The beaten stand frozen: nobody dances at a defeat.
+            LoseFeedback = root.AddFeedback("LoseFeedback").Sound("lose")
+                .At(0, () => (stage.Look.Tint, role.TimeScale) = (Chill, 0))
                 .Drift(loseBanner, new Vector2(0, 420), default, 0.5f, Ease.OutBack).Wobble(loseBanner, 4, 0.7f, at: 0.3f),
             CancelBtnFeedback = root.AddReveal(giveUp.Owner),
             ClaimNode = claimNode,

@@ -24,6 +24,23 @@ public sealed class ViewTests
         Assert.InRange(Vector2.Distance(held, camera.ScreenToWorld(to)), 0, 0.01f);
     }
 
+    [Theory]
+    [InlineData(GameModes.SinglePlayer)]
+    [InlineData(GameModes.WarriorsMode)]
+    public void LyingDownBringsEverySlotOfTheRoomWithinReach(GameModes mode)
+    {
+        using var game = GameDriver.InMatch(mode);
+        if (mode == GameModes.WarriorsMode)
+            game.Tap("StartBtn");
+        else
+            game.SteerTo(MatchMoves.NearestFreeRoom().Bed.Position);
+        game.TurnGiftDown();
+        game.Advance(1);
+
+        var slots = GameManager.Instance.PlayerController!.CurrentRoom!.Owner.AllInChildren<BuildingGround>();
+        Assert.All(slots, slot => Assert.True(game.CanTap(slot.Owner)));
+    }
+
     [Fact]
     public void The_mini_map_marks_each_living_hunter_and_no_other_and_shows_fallen_owners()
     {
