@@ -5,13 +5,16 @@ public static class MatchMoves
 {
     private const float LongestWalk = 30;
 
-    /// <summary>The room with the nearest bed that no AI owner is heading for.</summary>
-    public static Room NearestFreeRoom()
+    /// <summary>The rooms that no AI owner is heading for, the nearest bed first.</summary>
+    public static List<Room> FreeRooms()
     {
         var match = GameManager.Instance;
-        return match.Rooms.Select(each => each.Get<Room>()).Except(match.AIs.Select(owner => owner.TargetRoom))
-            .MinBy(each => each?.Bed.DistanceTo(match.Player)) ?? throw new DriverException("Every bed is taken.");
+        return [.. match.Rooms.Select(each => each.Get<Room>())
+            .Where(room => match.AIs.All(owner => owner.TargetRoom != room))
+            .OrderBy(room => room.Bed.DistanceTo(match.Player))];
     }
+
+    public static Room NearestFreeRoom() => FreeRooms().FirstOrDefault() ?? throw new DriverException("Every bed is taken.");
 
     extension(GameDriver game)
     {

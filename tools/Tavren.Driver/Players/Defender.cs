@@ -1,9 +1,8 @@
 namespace Tavren.Driver;
 
 /// <summary>Takes a bed and then, unless it is idle, builds, upgrades and repairs, at most one purchase a second.</summary>
-internal sealed class Defender(GameDriver game, bool isIdle) : IPlayer
+internal sealed class Defender(GameDriver game, Habits habits, bool isIdle) : IPlayer
 {
-    private const float RepairBelow = 0.55f;
     private const float OpeningSeconds = 120;
 
     private readonly GameManager match = GameManager.Instance;
@@ -11,7 +10,8 @@ internal sealed class Defender(GameDriver game, bool isIdle) : IPlayer
     private readonly SkillButtons buttons = new(game, DataManager.Instance.PlayerSkin);
     private Room? freeRoom;
     private Household? home;
-    private double nextTurn;
+    private double nextGlance;
+    private double nextPurchase;
     private float laidDownAt;
     private float couldLastBuyAt;
     private float longestWait;
@@ -20,28 +20,37 @@ internal sealed class Defender(GameDriver game, bool isIdle) : IPlayer
     {
         if (match.PlayerCondition is GameManager.PlayerConditions.Out or GameManager.PlayerConditions.Room)
         {
-            walker.Towards((freeRoom ??= MatchMoves.NearestFreeRoom()).Bed.Position);
+            walker.Towards((freeRoom ??= ChooseRoom()).Bed.Position);
             return;
         }
 
-        if (isIdle || Time.Seconds < nextTurn || match.PlayerController?.CurrentRoom is not { } room)
+        if (isIdle || Time.Seconds < nextGlance || match.PlayerController?.CurrentRoom is not { } room)
             return;
 
-        nextTurn = Time.Seconds + 1;
+        nextGlance = Time.Seconds + 1;
         if (home is null)
         {
             walker.Stop();
-            home = new Household(room);
+            home = new Household(room, habits);
             laidDownAt = couldLastBuyAt = match.GameTime;
         }
 
         NoteWaiting(home);
         Defend(room);
-        if (home.NextPurchase() is { } purchase)
-            Buy(home, purchase);
+        if (Time.Seconds < nextPurchase || home.NextPurchase() is not { } purchase)
+            return;
+
+        nextPurchase = Time.Seconds + habits.Pause;
+        Buy(home, purchase);
     }
 
     public MatchReport Describe(MatchReport report) => report with { LongestWait = longestWait, Standing = home?.ToString() ?? "" };
+
+    private Room ChooseRoom()
+    {
+        var rooms = MatchMoves.FreeRooms();
+        return rooms[(int)(habits.Wanderlust * rooms.Count)];
+    }
 
     private void NoteWaiting(Household household)
     {
@@ -59,8 +68,8 @@ internal sealed class Defender(GameDriver game, bool isIdle) : IPlayer
         if (nearest is not { Hunter: not null, Distance: < 2 * GameManager.CellSize })
             return;
 
-        var isDoorLow = room.DoorGround is { Health: { IsDead: false, Ratio: < RepairBelow } };
-        if (!(isDoorLow && buttons.TryFirst()))
+        var isDoorLow = room.DoorGround?.Health is { IsDead: false } door && door.Ratio < habits.AlarmAt;
+        if (!(isDoorLow && buttons.TryFirst()) && habits.UsesExtras)
             buttons.TryCast(skill => skill.heal == 0 || isDoorLow);
     }
 

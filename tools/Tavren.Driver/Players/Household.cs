@@ -1,8 +1,8 @@
 namespace Tavren.Driver;
 
 /// <summary>
-/// What a sensible player buys next: about as much for defence as for income, the best value first, and a new door when the
-/// old one is about to go.
+/// What a player buys next: defence and income by turns, a tower more with each better bed, the weakest tower first, and a
+/// new door when the old one is about to go.
 /// </summary>
 internal sealed class Household
 {
@@ -13,31 +13,33 @@ internal sealed class Household
     private const int MostOfAKind = 2;
     private const float ReplaceDoorBelow = 0.4f;
 
-    /// <summary>The share of defence spending that goes on the door.</summary>
-    private const float DoorShare = 0.3f;
+    /// <summary>How many seconds it is reasonable to wait for power, in place of building more of it.</summary>
+    private const int Patience = 15;
 
     /// <summary>The door mender, the coin press and the clockwork: a new player has one of each in stock.</summary>
     private static readonly int[] Gadgets = [6001, 6004, 6010];
 
     private readonly Room room;
+    private readonly Habits habits;
     private readonly List<BuildingGround> front;
     private readonly List<BuildingGround> back;
     private float spentOnIncome;
     private float spentOnTowers;
     private float spentOnDoor;
 
-    public Household(Room room)
+    public Household(Room room, Habits habits)
     {
-        this.room = room;
-        var danger = room.Door?.Position ?? (room.FloorGrounds.Aggregate(Vector2.Zero, (sum, slot) => sum + slot.Owner.Position) / room.FloorGrounds.Count);
+        (this.room, this.habits) = (room, habits);
+        var danger = room.Door?.Position ?? MiddleOf(room.FloorGrounds);
         var slots = room.FloorGrounds.OrderBy(slot => Vector2.Distance(slot.Owner.Position, danger)).ToList();
-        var towers = Math.Max(slots.Count - SpareSlots, slots.Count / 2);
+        var towers = Math.Min(habits.MostTowers, Math.Max(slots.Count - SpareSlots, slots.Count / 2));
         (front, back) = (slots[..towers], slots[towers..]);
     }
 
     private static DataManager Data => DataManager.Instance;
+    private float SpentOnDefence => spentOnTowers + spentOnDoor;
 
-    /// <summary>Everything that the room could take next, affordable or not.</summary>
+    /// <summary>Everything that the player would think of buying next, affordable or not.</summary>
     public IEnumerable<Purchase> Offers()
     {
         foreach (var slot in room.FloorGrounds.Append(room.BedGround).Append(room.DoorGround))
@@ -46,12 +48,13 @@ internal sealed class Household
                 yield return new Purchase(slot, next);
         }
 
-        if (front.Find(IsFree) is { } post)
+        if (front.Take(room.BedGround.BuildingData!.level + 1).FirstOrDefault(IsFree) is { } post)
             yield return new Purchase(post, Data.Building(Tower));
         if (back.FindLast(IsFree) is not { } corner)
             yield break;
 
-        foreach (var building in Gadgets.Prepend(Mine).Prepend(Dynamo).Select(Data.Building).Where(CanAdd))
+        int[] known = habits.UsesExtras ? [Dynamo, Mine, .. Gadgets] : [Dynamo];
+        foreach (var building in known.Select(Data.Building).Where(CanAdd))
             yield return new Purchase(corner, building);
     }
 
@@ -63,7 +66,8 @@ internal sealed class Household
         if (door is { IsAffordable: true, Slot.Health.Ratio: < ReplaceDoorBelow })
             return door;
 
-        var wanted = spentOnTowers + spentOnDoor < spentOnIncome ? Defence(offers, door) ?? Income(offers, door) : Income(offers, door) ?? Defence(offers, door);
+        var (defence, income) = (Defence(offers, door), Income(offers, door));
+        var wanted = SpentOnDefence < habits.DefenceShare * (SpentOnDefence + spentOnIncome) ? defence ?? income : income ?? defence;
         if (wanted is { LacksPower: true } && !IsPowerComing(wanted))
             wanted = Best(offers, BuildingTypes.Power, building => building.addPower) ?? wanted;
         return wanted is { IsAffordable: true } ? wanted : WithSparePower(offers, wanted);
@@ -79,10 +83,13 @@ internal sealed class Household
             spentOnIncome += purchase.Building.costGold;
     }
 
-    public override string ToString() =>
-        $"bed {room.BedGround.ID} door {room.DoorGround?.ID} slots {string.Join(' ', front.Concat(back).Select(slot => slot.ID))}";
+    public override string ToString() => $"bed {room.BedGround.ID} door {room.DoorGround?.ID} "
+        + $"slots {string.Join(' ', front.Concat(back).Select(slot => slot.ID).Where(id => id != 0))}";
 
     private static bool IsFree(BuildingGround slot) => slot.ID == 0;
+
+    private static Vector2 MiddleOf(List<BuildingGround> slots) =>
+        slots.Aggregate(Vector2.Zero, (sum, slot) => sum + slot.Owner.Position) / slots.Count;
 
     private static Purchase? Best(List<Purchase> offers, int type, Func<BuildingData, float> measure) =>
         offers.Where(offer => offer.Building.type == type).MaxBy(offer => offer.Gain(measure));
@@ -98,14 +105,13 @@ internal sealed class Household
 
     private int Count(int type) => back.Count(slot => slot.BuildingData?.type == type);
 
-    /// <summary>Whether the missing power will be there in about the time that it is reasonable to wait.</summary>
     private bool IsPowerComing(Purchase wanted) =>
-        Data.Power + (15 * back.Sum(slot => slot.BuildingData?.addPower ?? 0)) >= wanted.Building.costPower;
+        Data.Power + (Patience * back.Sum(slot => slot.BuildingData?.addPower ?? 0)) >= wanted.Building.costPower;
 
     private Purchase? Defence(List<Purchase> offers, Purchase? door)
     {
-        var tower = Best(offers, BuildingTypes.Tower, building => building.BaseBuild!.attack);
-        return spentOnDoor < DoorShare * (spentOnDoor + spentOnTowers) ? door ?? tower : tower ?? door;
+        var tower = offers.Where(offer => offer.Building.type == BuildingTypes.Tower).MinBy(offer => offer.Cost);
+        return spentOnDoor < habits.DoorShare * SpentOnDefence ? door ?? tower : tower ?? door;
     }
 
     /// <summary>The bed, or the door that it is waiting for; once the bed is at its best, power for the mines.</summary>

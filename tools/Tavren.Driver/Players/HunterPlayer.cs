@@ -1,9 +1,8 @@
 namespace Tavren.Driver;
 
 /// <summary>Plays the hunter: batters the weakest door nearby, goes home to heal in time, and spends its gold on levels.</summary>
-internal sealed class HunterPlayer(GameDriver game, bool isIdle) : IPlayer
+internal sealed class HunterPlayer(GameDriver game, Habits habits, bool isIdle) : IPlayer
 {
-    private const float RetreatBelow = 0.4f;
     private const float Reach = 0.85f * GameManager.CellSize;
 
     private readonly GameManager match = GameManager.Instance;
@@ -19,7 +18,7 @@ internal sealed class HunterPlayer(GameDriver game, bool isIdle) : IPlayer
         if (isIdle || match.PlayerCondition != GameManager.PlayerConditions.Hunter)
             return;
 
-        if (hunter.Health.Ratio < RetreatBelow)
+        if (hunter.Health.Ratio < habits.AlarmAt)
             (prey, lair) = (null, lair ?? hunter.HunterCells.Children.MinBy(hunter.Owner.DistanceTo));
         else if (hunter.Health.Ratio >= 1)
             lair = null;
@@ -32,8 +31,8 @@ internal sealed class HunterPlayer(GameDriver game, bool isIdle) : IPlayer
         if (Time.Seconds < nextTurn)
             return;
 
-        nextTurn = Time.Seconds + 1;
-        if (hunter.Target is not null)
+        nextTurn = Time.Seconds + habits.Pause;
+        if (habits.UsesExtras && hunter.Target is not null)
             buttons.TryCast(_ => true);
         Shop();
     }

@@ -8,8 +8,7 @@ public sealed record MatchPlan(GameManager.GameModes Mode)
     /// <summary>A map to insist on. Without one, match-making draws it.</summary>
     public string? Map { get; init; }
 
-    /// <summary>Goes to bed and builds nothing.</summary>
-    public bool IsIdle { get; init; }
+    public PlayStyle Style { get; init; }
 
     /// <summary>The setting of the speed button: 1, 2 or 3.</summary>
     public int Speed { get; init; } = 1;

@@ -34,11 +34,12 @@ public static class ScriptedMatch
     public static MatchReport Play(GameDriver game, MatchPlan plan, Func<bool>? until = null)
     {
         var (began, wavesBefore) = (Time.Seconds, DataManager.Instance.PassLevel);
+        var (isIdle, habits) = (plan.Style == PlayStyle.Idle, Habits.Of(plan.Style, plan.Options.Seed));
         IPlayer player = plan.Mode switch
         {
-            GameModes.HunterPlayer => new HunterPlayer(game, plan.IsIdle),
-            GameModes.GuideMode => new Pupil(game, plan.IsIdle),
-            _ => new Defender(game, plan.IsIdle),
+            GameModes.HunterPlayer => new HunterPlayer(game, habits, isIdle),
+            GameModes.GuideMode => new Pupil(game, isIdle),
+            _ => new Defender(game, habits, isIdle),
         };
 
         var popup = GUIManager.Instance.GameOverPopup!;

@@ -6,7 +6,7 @@ namespace Tavren.Playtest;
 internal static class PlanOptions
 {
     public const string Usage = "[--mode single|multi|hunter|warriors|tutorial] [--level 9001] [--map NAME] "
-        + "[--player steady|idle] [--speed 1|2|3] [--fps 60]";
+        + "[--player steady|novice|idle] [--speed 1|2|3] [--fps 60]";
 
     public static MatchPlan Read(Options options, int seed) => new(options.Get("mode", "single") switch
     {
@@ -21,10 +21,11 @@ internal static class PlanOptions
         Level = Within(options, "level", 9001, 9001, 9020),
         Map = options.Has("map") ? options.Get("map", "") : null,
         Speed = Within(options, "speed", 1, 1, 3),
-        IsIdle = options.Get("player", "steady") switch
+        Style = options.Get("player", "steady") switch
         {
-            "steady" => false,
-            "idle" => true,
+            "steady" => PlayStyle.Steady,
+            "novice" => PlayStyle.Novice,
+            "idle" => PlayStyle.Idle,
             var other => throw new UsageException($"There is no player {other}."),
         },
         Options = new RunOptions { Seed = seed, Fps = Within(options, "fps", 60, 4, 1000), FailsOnError = false },

@@ -40,7 +40,9 @@ public sealed class SurvivalTests
     {
         using var game = StartUnbreakable(9004);
         var leader = Match.HunterControllers[0];
-        game.Until(() => Match.GameTime > 89, 90);
+        var level = DataManager.Instance.CurrentLevel;
+        var firstWave = Data.WaitForStartTime + level.refreshTime;
+        game.Until(() => Match.GameTime > firstWave - 1, firstWave);
         // They are copies of the leader, and must not take its wounds along.
         leader.Health.CurrentHealth /= 2;
         leader.Health.MinHealthLimit = 1;
@@ -48,8 +50,8 @@ public sealed class SurvivalTests
         game.Until(() => Imps.Count > 0);
         game.Advance(0.5f);
 
-        Assert.Equal(12, Imps.Count);
-        Assert.All(Imps.GroupBy(imp => imp.TargetController), pack => Assert.Equal(2, pack.Count()));
+        Assert.Equal(6 * level.smallNum, Imps.Count);
+        Assert.All(Imps.GroupBy(imp => imp.TargetController), pack => Assert.Equal(level.smallNum, pack.Count()));
         Assert.All(Imps, imp => Assert.Equal((20001, false), (imp.SkinId, imp.IsStop)));
         Assert.All(Imps, imp => Assert.Equal(imp.Health.MaxHealth, imp.Health.CurrentHealth));
         Assert.All(Imps, imp => Assert.True(imp.Health.MaxHealth < leader.Health.MaxHealth));
@@ -59,8 +61,8 @@ public sealed class SurvivalTests
         Assert.All(Imps, imp => Assert.Equal(imp.TargetController == fallen, imp.Health.IsDead));
 
         Imps.ForEach(imp => imp.Health.DoDead());
-        game.Until(() => Match.GameTime > 150.5f, 61);
-        Assert.Equal((12, 10), (Imps.Count, Imps.Count(imp => !imp.Health.IsDead)));
+        game.Until(() => Match.GameTime > firstWave + level.refreshTime + 0.5f, level.refreshTime + 1);
+        Assert.Equal((6 * level.smallNum, 5 * level.smallNum), (Imps.Count, Imps.Count(imp => !imp.Health.IsDead)));
     }
 
     [Fact]
@@ -69,9 +71,10 @@ public sealed class SurvivalTests
         using var game = StartUnbreakable(9001);
         Match.HunterControllers[0].Health.MinHealthLimit = 1;
         game.Until(() => Match.GameTime > 29.5f, 30);
-        Assert.Equal("03:30", game.TextOf("TimeText/Text"));
+        var left = (int)(DataManager.Instance.CurrentLevel.time * 60) - 30;
+        Assert.Equal($"{left / 60:00}:{left % 60:00}", game.TextOf("TimeText/Text"));
 
-        game.Until(() => game.SeesTerm("MatchHoldOn"), 200);
+        game.Until(() => game.SeesTerm("MatchHoldOn"), left);
         Assert.Equal("00:14", game.TextOf("CountDownText"));
         game.Tap("TimeSpeedButton");
         game.Until(() => !game.IsShown("Top"), 15);

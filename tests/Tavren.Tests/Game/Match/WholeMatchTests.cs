@@ -20,11 +20,18 @@ public sealed class WholeMatchTests
     [InlineData("StageUMap", 3, 144)]
     public void APlayerWhoOnlySleepsLosesWithinFiveWaves(string map, int speed, int fps)
     {
-        var report = ScriptedMatch.Play(
-            new MatchPlan(GameModes.SinglePlayer) { Map = map, IsIdle = true, Speed = speed, Options = new() { Fps = fps } });
+        var sleeper = new MatchPlan(GameModes.SinglePlayer) { Map = map, Style = PlayStyle.Idle, Speed = speed };
+        var report = ScriptedMatch.Play(sleeper with { Options = new() { Fps = fps } });
         Assert.Equal(MatchResult.Loss, report.Result);
         Assert.InRange(report.Waves, 1, 5);
     }
+
+    [Fact]
+    public void TheFirstLevelForgivesANovice() => Assert.All(Enumerable.Range(1, 3), seed =>
+    {
+        var novice = new MatchPlan(GameModes.MultiPlayer) { Style = PlayStyle.Novice, Speed = 3, Options = new() { Seed = seed } };
+        Assert.Equal(MatchResult.Win, ScriptedMatch.Play(novice).Result);
+    });
 
     [Fact]
     public void TheSameSeedGivesTheSameMatchAndAnotherSeedAnother()
