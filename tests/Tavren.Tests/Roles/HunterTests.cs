@@ -86,6 +86,24 @@ public sealed class HunterTests : RoleTest
     }
 
     [Fact]
+    public void AHunterGrowsWithItsBlowsUpToTheLevelsLimit()
+    {
+        using var game = GameDriver.InMatch(GameModes.MultiPlayer);
+        var hunter = StartHunt(game);
+        var limit = DataManager.Instance.CurrentLevel.levelMax;
+        hunter.Level = limit - 1;
+        hunter.InitData();
+        hunter.AddBuff(1, new RoleBuff { attackSpeedTime = 0.2f }, RoleController.Permanent);
+        hunter.Health.Invincible = Player.CurrentHealth.Invincible = 100;
+        BringTo(hunter, Player.Owner.Position);
+        var attack = hunter.HunterData!.attack;
+
+        game.Until(() => hunter.Level == limit, 30);
+        Assert.True(hunter.HunterData.attack > attack);
+        Assert.False(game.TryUntil(() => hunter.Level != limit, 30));
+    }
+
+    [Fact]
     public void AFleeingHunterHealsAndComesBackThoughAskedToPlanAnew()
     {
         using var game = GameDriver.InMatch(GameModes.MultiPlayer);
