@@ -22,7 +22,7 @@ public static class Application
     /// <summary>
     /// Opens the window, calls <paramref name="start"/> in the new run, and gives the exit code when it is over.
     /// </summary>
-    public static int Run(string dataPath, Action start)
+    public static int Run(string dataPath, Action start, WindowScript? script = null)
     {
         using var quit = new QuitSignals();
         using var storage = new DataFolder(dataPath);
@@ -34,7 +34,7 @@ public static class Application
         using var log = new LogFile(Path.Combine(dataPath, "log.txt"), TimeProvider.System);
         try
         {
-            Play(storage, log, quit, start);
+            Play(storage, log, quit, start, script);
             return 0;
         }
         catch (NoSuitableGraphicsDeviceException exception)
@@ -48,7 +48,7 @@ public static class Application
         }
     }
 
-    private static void Play(DataFolder storage, LogFile log, QuitSignals quit, Action start)
+    private static void Play(DataFolder storage, LogFile log, QuitSignals quit, Action start, WindowScript? script)
     {
         var content = ContentFolder.Shipped;
         var size = Screen.PortraitWindowSize();
@@ -74,7 +74,7 @@ public static class Application
         Display.Size = size;
         start();
 
-        using var window = new MainWindow(runtime, pictures, fonts, speakers, quit);
+        using var window = new MainWindow(runtime, pictures, fonts, speakers, quit) { Script = script };
         window.Run();
         runtime.Quit();
     }

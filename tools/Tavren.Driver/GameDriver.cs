@@ -17,7 +17,7 @@ public sealed partial class GameDriver : IDisposable
         this.options = options;
         DataDirectory = options.DataDirectory ?? (ownFolder = new TemporaryFolder()).Path;
         Clock = new ManualClock(options.Date);
-        Runtime = new Runtime(new Machine
+        Runtime = options.Runtime ?? new Runtime(new Machine
         {
             Content = ContentFolder.Shipped,
             Storage = new DataFolder(DataDirectory),
@@ -111,7 +111,7 @@ public sealed partial class GameDriver : IDisposable
     {
         var length = seconds ?? 1f / options.Fps;
         Clock.Now += TimeSpan.FromSeconds(length);
-        Runtime.Frame(length);
+        options.PlayFrame(Runtime, length);
         ReportErrors();
     }
 
@@ -149,7 +149,8 @@ public sealed partial class GameDriver : IDisposable
 
     public void Dispose()
     {
-        Runtime.Dispose();
+        if (options.Runtime is null)
+            Runtime.Dispose();
         network.Dispose();
         ownFolder?.Dispose();
     }

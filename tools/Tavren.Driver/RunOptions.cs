@@ -22,5 +22,11 @@ public sealed record RunOptions
     /// <summary>Off for a tool that counts errors in place of stopping at the first.</summary>
     public bool FailsOnError { get; init; } = true;
 
+    /// <summary>A window's run to drive, with that window's machine, in place of a new one.</summary>
+    public Runtime? Runtime { get; init; }
+
+    /// <summary>Plays a frame of so many seconds. A tool puts its own here to measure or draw each one.</summary>
+    public Action<Runtime, float> PlayFrame { get; init; } = static (runtime, seconds) => runtime.Frame(seconds);
+
     public RunOptions With(string key, object value) => this with { Preferences = new(Preferences) { [key] = value } };
 }

@@ -17,6 +17,13 @@ internal sealed class Darkroom : IDisposable
     public Painter Painter { get; }
     public GraphicsDevice Device => window.GraphicsDevice;
 
+    /// <summary>Paints the run's current frame until nothing in it is missing or blurred.</summary>
+    public void Develop(Runtime runtime)
+    {
+        for (Painter.Paint(runtime); !Painter.IsComplete; Painter.Paint(runtime))
+            Thread.Sleep(10);
+    }
+
     /// <summary>
     /// Saves the run's current frame as a PNG the size of its display, once everything in it is at its sharpest.
     /// </summary>
@@ -24,8 +31,7 @@ internal sealed class Darkroom : IDisposable
     {
         using var target = new RenderTarget2D(Device, (int)Display.Size.X, (int)Display.Size.Y);
         Device.SetRenderTarget(target);
-        for (Painter.Paint(runtime); !Painter.IsComplete; Painter.Paint(runtime))
-            Thread.Sleep(10);
+        Develop(runtime);
         Device.SetRenderTarget(null);
 
         var pixels = new uint[target.Width * target.Height];

@@ -29,6 +29,9 @@ public sealed class Painter : IPainter, IDisposable
     /// <summary>How many draw calls the last frame took.</summary>
     public int DrawCalls { get; private set; }
 
+    /// <summary>What the last frame was made of, back to front.</summary>
+    public IEnumerable<Quad> Quads => batch.Quads;
+
     /// <summary>The last frame lacked nothing: every picture and glyph was there, at its full sharpness.</summary>
     public bool IsComplete => !pictures.IsBusy && !glyphs.IsBusy;
 
@@ -45,9 +48,10 @@ public sealed class Painter : IPainter, IDisposable
         scene = Scene.Root;
         pictures.Upload(atlas);
         glyphs.BeginFrame();
+        batch.Clear();
         runtime.Draw(this);
         device.Clear(new Xna.Color(background.R, background.G, background.B));
-        DrawCalls = batch.Flush();
+        DrawCalls = batch.Draw();
     }
 
     public void Dispose()

@@ -29,6 +29,15 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
     /// <summary>Applies to the quads added from now on.</summary>
     public Box? Clip { get; set; }
 
+    public IEnumerable<Quad> Quads => runs.SelectMany((run, i) => Enumerable.Range(run.First, LengthOfRun(i))
+        .Select(quad => new Quad(run.Page, vertices[(quad * 4) + 2], vertices[(quad * 4) + 3], vertices[quad * 4])));
+
+    public void Clear()
+    {
+        runs.Clear();
+        (count, Clip) = (0, null);
+    }
+
     public void Add(Texture2D page, in Matrix3x2 toScreen, Box area, Box texels, Xna.Color color)
     {
         if (runs.Count == 0 || runs[^1].Page != page || runs[^1].Clip != Clip)
@@ -45,20 +54,16 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
         count++;
     }
 
-    /// <summary>Draws and forgets what was added, and says how many draw calls that took.</summary>
-    public int Flush()
+    /// <summary>Draws what was added, and says how many draw calls that took.</summary>
+    public int Draw()
     {
         device.BlendState = BlendState.AlphaBlend;
         device.DepthStencilState = DepthStencilState.None;
         device.SamplerStates[0] = sampler;
         effect.CurrentTechnique.Passes[0].Apply();
         for (var i = 0; i < runs.Count; i++)
-            Draw(runs[i], (i + 1 < runs.Count ? runs[i + 1].First : count) - runs[i].First);
-
-        var calls = runs.Count;
-        runs.Clear();
-        (count, Clip) = (0, null);
-        return calls;
+            Draw(runs[i], LengthOfRun(i));
+        return runs.Count;
     }
 
     public void Dispose()
@@ -70,6 +75,8 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
 
     private static Vector2 Corner(Box box, int corner) =>
         new(corner % 2 == 0 ? box.Min.X : box.Max.X, corner < 2 ? box.Min.Y : box.Max.Y);
+
+    private int LengthOfRun(int i) => (i + 1 < runs.Count ? runs[i + 1].First : count) - runs[i].First;
 
     private void Draw(Run run, int quads)
     {

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 using Tavren.Desktop.Audio;
 using Tavren.Desktop.Drawing;
@@ -19,45 +20,32 @@ internal sealed class MainWindow(Runtime runtime, PictureStore pictures, SystemF
     private float frameSeconds;
     private bool isPaused;
 
+    public WindowScript? Script { get; init; }
+
+    private Painter Painter => painter ??= new Painter(GraphicsDevice, pictures, fonts);
+
     protected override void LoadContent()
     {
-        painter = new Painter(GraphicsDevice, pictures, fonts);
         Window.AllowUserResizing = true;
         Sdl.SetWindowMinimumSize(Window.Handle, SmallestSide, SmallestSide);
     }
 
-    protected override void Update(Xna.GameTime gameTime)
+    /// <summary>A whole turn of the loop. Unlike an update, it is never asked for before the window shows.</summary>
+    protected override void Draw(Xna.GameTime gameTime)
     {
-        if (quit.IsRaised)
-            Exit();
-        if (isPaused != input.IsMinimised)
-        {
-            isPaused = input.IsMinimised;
-            speakers.SetPaused(isPaused);
-            runtime.SetPaused(isPaused);
-        }
-
-        if (isPaused)
-        {
+        FollowMinimising();
+        if (Script is not null)
+            Script(PlayScriptedFrame);
+        else if (isPaused)
             pacer.Wait(MinimisedFrameRate);
-            SuppressDraw();
-            return;
-        }
-
-        ShowIconWhenReady();
-        Display.Size = new Vector2(GraphicsDevice.Viewport.Width, GraphicsDevice.Viewport.Height);
-        Controls.Axes = input.Axes;
-        runtime.Frame(frameSeconds);
+        else
+            PlayFrame();
+        if (quit.IsRaised || Script is not null)
+            Exit();
     }
 
-    protected override void Draw(Xna.GameTime gameTime) => painter?.Paint(runtime);
-
-    protected override void EndDraw()
-    {
-        // Waiting here, before the events are read, keeps the input of the next frame fresh.
-        base.EndDraw();
-        frameSeconds = pacer.Wait(runtime.TargetFrameRate);
-    }
+    /// <summary>Each frame has shown itself already, so that a script can play many in one turn.</summary>
+    protected override void EndDraw() { }
 
     protected override void Dispose(bool disposing)
     {
@@ -69,6 +57,42 @@ internal sealed class MainWindow(Runtime runtime, PictureStore pictures, SystemF
 
         base.Dispose(disposing);
     }
+
+    private void FollowMinimising()
+    {
+        if (isPaused == input.IsMinimised)
+            return;
+
+        isPaused = input.IsMinimised;
+        speakers.SetPaused(isPaused);
+        runtime.SetPaused(isPaused);
+    }
+
+    private FrameCost PlayScriptedFrame()
+    {
+        Sdl.PumpEvents();
+        return quit.IsRaised ? throw new OperationCanceledException("The script was told to quit.") : PlayFrame();
+    }
+
+    private FrameCost PlayFrame()
+    {
+        var watch = Stopwatch.GetTimestamp();
+        ShowIconWhenReady();
+        Display.Size = new Vector2(GraphicsDevice.Viewport.Width, GraphicsDevice.Viewport.Height);
+        Controls.Axes = Script is null ? input.Axes : Controls.Axes;
+        runtime.Frame(frameSeconds);
+        var rules = Lap(ref watch);
+        Painter.Paint(runtime);
+        var painting = Lap(ref watch);
+        GraphicsDevice.Present();
+        var cost = new FrameCost(rules, painting, Lap(ref watch), Painter.DrawCalls);
+
+        // Waiting here, before the events are read, keeps the input of the next frame fresh.
+        frameSeconds = pacer.Wait(runtime.TargetFrameRate);
+        return cost;
+    }
+
+    private static TimeSpan Lap(ref long since) => Stopwatch.GetElapsedTime(since, since = Stopwatch.GetTimestamp());
 
     private void ShowIconWhenReady()
     {

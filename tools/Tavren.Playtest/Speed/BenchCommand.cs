@@ -1,0 +1,45 @@
+using Tavren.Desktop.Windowing;
+
+namespace Tavren.Playtest.Speed;
+
+/// <summary>Measures the rules and the renderer on the last multi-player level. Only a Release build's figures count.</summary>
+internal sealed class BenchCommand : ICommand
+{
+    private const int LastLevel = 9020;
+    private const int SmallCrowd = 60;
+    private const int LargeCrowd = 600;
+
+    public string Usage => "[--seeds 8]";
+
+    public int Run(Options options)
+    {
+        // A match that ends early never meets the crowds of its last minutes, so the longest of several is the one reported.
+        var matches = Enumerable.Range(1, Math.Max(1, options.Get("seeds", 8)))
+            .Select(seed => new MatchPlan(GameManager.GameModes.MultiPlayer) { Level = LastLevel, Options = new() { Seed = seed } })
+            .Select(plan => Print(MatchCost.Measure(plan)))
+            .ToList();
+        var longest = matches.MaxBy(match => match.Frames)!;
+        Console.WriteLine($"The longest is seed {longest.Plan.Options.Seed}.");
+
+        var (few, many) = (Print(CrowdCost.Measure(SmallCrowd)), Print(CrowdCost.Measure(LargeCrowd)));
+        var drawing = Screen.TryOpen() ? Print(DrawingCost.Measure(longest.Plan)) : null;
+        if (drawing is null)
+            Console.Error.WriteLine("Drawing is not measured, as there is no display; run this under xvfb-run.");
+
+        JsonLine.Print(new
+        {
+            timesRealTime = Math.Round(longest.TimesRealTime),
+            bytesPerFrame = Math.Round(longest.BytesPerFrame),
+            growth = Math.Round(many.Frame / few.Frame, 2),
+            drawCalls = drawing?.DrawCalls,
+            frameOverBare = drawing is null ? (double?)null : Math.Round(drawing.Frame / drawing.BareFrame, 2),
+        });
+        return 0;
+    }
+
+    private static T Print<T>(T figures)
+    {
+        Console.WriteLine(figures);
+        return figures;
+    }
+}
