@@ -10,7 +10,6 @@ internal sealed class TextLayout
     public const float LineSpacing = 1.18f;
 
     private const float ShrinkStep = 0.95f;
-    private const string NeverStartsALine = "，。、！？：；）」』”…ー・%,.!?:;)ゃゅょっャュョッァィゥェォ";
 
     private (Vector2 Room, float Largest, float Smallest, string? Language) question;
 
@@ -40,13 +39,6 @@ internal sealed class TextLayout
         }
     }
 
-    /// <summary>Chinese and Japanese have no spaces and break between any two characters. Korean breaks at its spaces.</summary>
-    private static bool StandsAlone(char c) => c is (>= '\u2e80' and < '\uac00') or (>= '\uff00' and <= '\uffef');
-
-    private bool CanBreakBefore(int index) =>
-        Text[index] != ' ' && !NeverStartsALine.Contains(Text[index])
-        && (Text[index - 1] == ' ' || StandsAlone(Text[index - 1]) || StandsAlone(Text[index]));
-
     private float Wrap(float limit)
     {
         Lines.Clear();
@@ -75,7 +67,7 @@ internal sealed class TextLayout
                 break;
             }
 
-            if (inked.Length > 0 && CanBreakBefore(next))
+            if (inked.Length > 0 && LineBreaks.IsAllowed(Text[next - 1], Text[next]))
                 lastBreak = (inked, next);
 
             Rune.DecodeFromUtf16(Text.AsSpan(next), out var character, out var length);

@@ -1,0 +1,28 @@
+namespace Tavren.Engine.Interface;
+
+/// <summary>
+/// Where a line may end. English and Korean break at their spaces, Chinese between any two characters, and Japanese between
+/// its phrases.
+/// </summary>
+internal static class LineBreaks
+{
+    private const string NeverStartsALine = " ，。、！？：；）」』”…ー・%,.!?:;)";
+    private const string NeverEndsALine = "（「『“(";
+    private const string EndsAPhrase = "。、！？を";
+
+    public static bool IsAllowed(char before, char after)
+    {
+        if (NeverStartsALine.Contains(after) || NeverEndsALine.Contains(before))
+            return false;
+
+        return before == ' ' || (Localization.LanguageCode == "ja" ? StartsAPhrase(before, after) : IsWide(before) || IsWide(after));
+    }
+
+    /// <summary>A phrase is a word with its endings and particles, and those are written in hiragana.</summary>
+    private static bool StartsAPhrase(char before, char after) =>
+        EndsAPhrase.Contains(before) || NeverEndsALine.Contains(after) || (IsHiragana(before) && !IsHiragana(after));
+
+    private static bool IsHiragana(char c) => c is >= '\u3041' and <= '\u309f';
+
+    private static bool IsWide(char c) => c is (>= '\u2e80' and < '\uac00') or (>= '\uff00' and <= '\uffef');
+}
