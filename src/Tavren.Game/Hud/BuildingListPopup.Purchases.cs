@@ -34,11 +34,11 @@ public sealed partial class BuildingListPopup
 
         var gui = GUIManager.Instance;
         if (IsRoomFull(request.Ground.Room.Get<Room>(), building))
-            gui.ShowTerm("TipBuildingNumMax");
+            gui.Refuse("TipBuildingNumMax");
         else if (!MeetsPrerequisite(building))
-            gui.ShowTerm("TipNeedBuild", "TipNeedBuildName", DataManager.Instance.Building(building.need).LocalName());
+            gui.Refuse("TipNeedBuild", "TipNeedBuildName", DataManager.Instance.Building(building.need).LocalName());
         else if (!IsInStock(building))
-            gui.ShowTerm("TipNoShopBuildNum");
+            gui.Refuse("TipNoShopBuildNum");
         else
             PayAndBuild(request, building, price);
     }
@@ -48,7 +48,7 @@ public sealed partial class BuildingListPopup
         var data = DataManager.Instance;
         if (!price.IsAffordable)
         {
-            GUIManager.Instance.ShowTerm(data.Gold < price.Gold ? "TipNoMoney" : "TipNoPower");
+            GUIManager.Instance.Refuse(data.Gold < price.Gold ? "TipNoMoney" : "TipNoPower");
             return;
         }
 
@@ -68,7 +68,7 @@ public sealed partial class BuildingListPopup
             return false;
 
         Hide();
-        GUIManager.Instance.ShowTerm("TipDoorHasDead");
+        GUIManager.Instance.Refuse("TipDoorHasDead");
         return true;
     }
 
@@ -83,6 +83,7 @@ public sealed partial class BuildingListPopup
     private void AddStock(int id)
     {
         DataManager.Instance.ShopBuy(id, 1);
+        Sound.Play("coin");
         GUIManager.Instance.ShowTerm("TipBuySuccess");
 
         // A late video must not bring back a menu that has been closed.

@@ -61,6 +61,19 @@ public sealed partial class GUIManager : VSingleton<GUIManager>
         ShowTerm(term);
     }
 
+    /// <summary>A tip that says why something cannot be done.</summary>
+    public void Refuse(string term)
+    {
+        Sound.Play("deny");
+        ShowTerm(term);
+    }
+
+    public void Refuse(string term, string parameter, string value)
+    {
+        LocParamsManager.Set(parameter, value);
+        Refuse(term);
+    }
+
     public void ShowFloatingText(SceneObject transform, string msg, bool isGold)
     {
         if (!floatingTexts.TryDequeue(out var text))

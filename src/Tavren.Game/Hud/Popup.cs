@@ -18,7 +18,7 @@ public abstract class Popup : Component
         if (DataManager.Instance.TrySpendCoins(price))
             return true;
 
-        GUIManager.Instance.ShowTerm("TipNoCoins");
+        GUIManager.Instance.Refuse("TipNoCoins");
         return false;
     }
 

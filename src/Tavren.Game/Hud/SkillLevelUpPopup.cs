@@ -137,7 +137,7 @@ public sealed class SkillLevelUpPopup : Popup
         var data = DataManager.Instance;
         if (skill.lockType != SkillLocks.Free && !data.MatchSkinSkillHas(data.HunterSkin, slot) && data.PlayerSkinTry == 0)
         {
-            GUIManager.Instance.ShowTerm("TipSkillNotOwned");
+            GUIManager.Instance.Refuse("TipSkillNotOwned");
             return;
         }
 
@@ -164,6 +164,7 @@ public sealed class SkillLevelUpPopup : Popup
 
         hunter.SkillLockList[slot] = 1;
         hunter.AddSkill(skill.id, slot);
+        Sound.Play("upgrade");
         GUIManager.Instance.ShowTerm("TipBuySuccess");
         Show();
         Messages.Send(MessageNames.UnlockSkill, sender: this);

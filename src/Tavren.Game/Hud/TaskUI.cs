@@ -42,6 +42,7 @@ public sealed class TaskUI : Component
         var gold = Tasks[step++].gold;
         SocialManager.Instance.LogEventEn("NewUserMission", step.ToText());
         DataManager.Instance.Gold += gold;
+        Sound.Play("coin");
         GUIManager.Instance.ShowTerm("TipTaskComplete", "TaskGold", gold);
 
         isOver = step >= Tasks.Count;

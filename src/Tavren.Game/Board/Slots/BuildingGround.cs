@@ -50,7 +50,7 @@ public sealed partial class BuildingGround : Ability
 
         if (isActiveEffect)
         {
-            gui.ShowTerm("TipBuildIsActiveEffect");
+            gui.Refuse("TipBuildIsActiveEffect");
             return;
         }
 

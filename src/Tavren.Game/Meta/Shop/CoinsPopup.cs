@@ -28,7 +28,11 @@ public sealed class CoinsPopup : Popup
         if (IsRunning)
             Hide();
         if (!IsDestroyed)
+        {
+            Sound.Play("coin");
             GUIManager.Instance.ShowTerm("TipGetCoins", "TipGetCoinNum", Data.VideoCoin);
+        }
+
         SocialManager.Instance.LogEventEn(Offer, "Get");
     }
 }

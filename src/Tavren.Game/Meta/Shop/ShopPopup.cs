@@ -66,7 +66,7 @@ public sealed class ShopPopup : Popup
         {
             // The tip comes second so that it lies in front of the popup.
             GUIManager.Instance.ShowCoinsPopup().CloseCall = Show;
-            GUIManager.Instance.ShowTerm("TipNoCoins");
+            GUIManager.Instance.Refuse("TipNoCoins");
         }
     }
 
@@ -79,6 +79,7 @@ public sealed class ShopPopup : Popup
         if (IsDestroyed)
             return;
 
+        Sound.Play("coin");
         GUIManager.Instance.ShowTerm("TipBuySuccess");
         if (IsRunning)
             Show();

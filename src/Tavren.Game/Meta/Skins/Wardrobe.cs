@@ -54,5 +54,5 @@ internal static class Wardrobe
     }
 
     public static void ShowNeedTip(Skin needed) =>
-        GUIManager.Instance.ShowTerm("TipNeedSkin", "TipNeedSkinName", needed.LocalName());
+        GUIManager.Instance.Refuse("TipNeedSkin", "TipNeedSkinName", needed.LocalName());
 }

@@ -69,7 +69,7 @@ internal static class DoorBuilder
         repair.AddLoop()
             .Over(0, 0.45f, Ease.OutQuad, t => repair.Look.Rotation = float.Lerp(35, -40, t))
             .Over(0.45f, 0.12f, Ease.InQuad, t => repair.Look.Rotation = float.Lerp(-40, 35, t))
-            .Burst(sparks, at: 0.57f).SoundFrom(holder, "repair", at: 0.57f, volume: 0.6f);
+            .Burst(sparks, at: 0.57f);
 
         holder.Add(new AbilityDoor
         {

@@ -43,7 +43,8 @@ internal static class WaveScenes
             CountDown = countDown,
             CountDownFeedback = tick,
             // These waves come too often for a banner each.
-            HunterShowFeedback = stage.Hud.Top.AddFeedback("WaveFeedback").Sound("horde").Punch(hunterNums.Owner, 0.4f, 0.5f),
+            HunterShowFeedback = stage.Hud.Top.AddFeedback("WaveFeedback").Sound("horde", volume: 0.5f)
+                .Punch(hunterNums.Owner, 0.4f, 0.5f),
             WarriorsTipPopupUI = WarriorsTipScreen.Build(stage.Hud.Popups),
             SkillList = stage.Hud.ModeButtons,
             DoubleState = doubleTime.Owner.Parent!,
@@ -56,7 +57,12 @@ internal static class WaveScenes
         var number = HudBuilder.AddCountDown(top, "WaveCountDown");
         // It shows over the player's room for much of a turn.
         number.FontSize = 110;
-        var tick = top.AddFeedback("WaveCountDownFeedback").Sound("countdown", volume: 0.5f);
+        var tick = top.AddFeedback("WaveCountDownFeedback").At(0, () =>
+        {
+            // Ten ticks before every wave would hardly ever stop.
+            if (number.Text is "3" or "2" or "1")
+                Sound.Play("countdown", volume: 0.6f);
+        });
         return (number, tick.Punch(number.Owner, 0.25f, 0.3f));
     }
 

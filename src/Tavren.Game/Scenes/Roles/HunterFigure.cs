@@ -60,8 +60,12 @@ internal sealed class HunterFigure
             Sprite = EffectKit.Art("star"), Count = 10, Life = 0.8f, Speed = 3.2f, Spread = 140, Gravity = new(0, -5), Spin = 240,
         }));
 
+    /// <summary>Imps and the warriors' waves fall by the dozen, too often for a long groan each.</summary>
+    private string DeathSound =>
+        Figure.Root.Get<HunterController>() is WarriorsHunterController or { IsSmallHunter: true } ? "crumble" : "hunterDead";
+
     private Feedback BuildDeath(SceneObject spot) => spot.Add<Feedback>()
-        .SoundFrom(Figure.Root, "hunterDead")
+        .At(0, () => Sound.PlayAt(Figure.Root.Position, DeathSound))
         .Ripple(spot.Shine("burst", 1.8f, Palette.Parchment), 0.25f)
         .Burst(spot.Emit(new Sparks
         {

@@ -70,6 +70,7 @@ public sealed class BuildMenuTests
         foreach (var slot in room.FloorGrounds.Skip(1).Take(Purse.Building(SparkJar).max))
             game.Place(slot, SparkJar);
         AssertRefused(room.FloorGrounds[0], row: 1, "Your room can't hold any more of these");
+        Assert.Equal(4, game.Sound.TimesPlayed("deny"));
 
         void AssertRefused(BuildingGround slot, int row, string tip)
         {
