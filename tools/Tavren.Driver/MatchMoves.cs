@@ -56,7 +56,7 @@ public static class MatchMoves
                 $"at step {step}");
         }
 
-        private void CopyHand(GuideMode guide)
+        internal void CopyHand(GuideMode guide)
         {
             if (!guide.Hand.Picture.IsActive)
                 return;

@@ -48,7 +48,7 @@ internal sealed class Household
                 yield return new Purchase(slot, next);
         }
 
-        if (front.Take(room.BedGround.BuildingData!.level + 1).FirstOrDefault(IsFree) is { } post)
+        if (front.Take((room.BedGround.BuildingData?.level ?? 0) + 1).FirstOrDefault(IsFree) is { } post)
             yield return new Purchase(post, Data.Building(Tower));
         if (back.FindLast(IsFree) is not { } corner)
             yield break;

@@ -1,0 +1,75 @@
+namespace Tavren.Driver;
+
+/// <summary>
+/// Lets the monkey loose for a series of sittings. Each ends in a quit or a kill, wherever the game happens to be, and the
+/// next goes on with what was saved or is another player's.
+/// </summary>
+public static class MonkeyRun
+{
+    private const float ShortestSitting = 60;
+    private const float LongestSitting = 1500;
+
+    private static readonly string[] Languages = ["English", "ChineseSimplified", "Japanese", "Korean"];
+    private static readonly int[] FrameRates = [15, 20, 30, 30, 60, 60, 144];
+
+    /// <param name="minutes">By the player's clock: at a higher game speed the matches get through more.</param>
+    public static MonkeyReport Play(int seed, double minutes)
+    {
+        var (dice, report) = (new Rng(seed), new MonkeyReport());
+        for (var left = minutes * 60; left > 0;)
+        {
+            using var folder = new TemporaryFolder();
+            var profile = Profile.Any(dice);
+            var options = new RunOptions { DataDirectory = folder.Path, Preferences = profile.Preferences, FailsOnError = false };
+            report.Reached.Count($"profile {profile.Name}");
+            do
+            {
+                var title = $"seed {seed}, {profile.Name} player, sitting from minute {minutes - (left / 60):F1}";
+                var seconds = Math.Min(left, dice.Range(ShortestSitting, LongestSitting));
+                var date = Sit(OnAnyMachine(options, dice), profile, seconds, report, title);
+                options = options with { Preferences = [], Date = date };
+                left -= seconds;
+            }
+            while (left > 0 && dice.Value < 0.5f);
+        }
+
+        return report;
+    }
+
+    private static RunOptions OnAnyMachine(RunOptions options, Rng dice) =>
+        options with { Seed = dice.Range(0, int.MaxValue), Language = dice.Pick(Languages), Fps = dice.Pick(FrameRates) };
+
+    /// <summary>Gives the date at the end of the sitting.</summary>
+    private static DateTime Sit(RunOptions options, Profile profile, double seconds, MonkeyReport report, string title)
+    {
+        var dice = new Rng(options.Seed);
+        var host = dice.Value < 0.7f ? new FickleHost(dice, report.Reached) : null;
+        var setup = new GameSetup { Host = host, RemoteUrl = dice.Value < 0.4f ? FickleServer.Url : null };
+        using var game = GameDriver.Start(options with { Setup = setup, Http = new FickleServer(dice) });
+        profile.Endow(dice);
+        var monkey = new Monkey(game, dice, profile.IsRich);
+        var watchdog = new Watchdog(game, host, report, () => $"  {title}, {new Sight(game)}{Environment.NewLine}{monkey.Trail}");
+        report.Reached.Count($"language {Localization.Language}");
+        try
+        {
+            while (Time.RealSeconds < seconds && !watchdog.IsStuck)
+            {
+                var sight = new Sight(game);
+                watchdog.Check(sight);
+                host?.Answer();
+                monkey.Act(sight);
+            }
+
+            if (dice.Value < 0.5f)
+                game.Runtime.Quit();
+        }
+        catch (Exception exception)
+        {
+            // The real program would have died here, so the sitting ends too.
+            Log.Error("Outside any step", exception);
+        }
+
+        watchdog.ReadLog();
+        return game.Clock.Now;
+    }
+}
