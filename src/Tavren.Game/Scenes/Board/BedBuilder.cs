@@ -5,7 +5,7 @@ internal static class BedBuilder
 {
     private const int FirstBed = 1001;
     private const float SleeperScale = 0.29f;
-    private const float NameScale = 0.008f;
+    private const float NameScale = 0.0072f;
 
     private static readonly Vector2 Pillow = new Vector2(0, 16) / Sprite.PixelsPerUnit;
 
@@ -27,7 +27,7 @@ internal static class BedBuilder
         sleeper.Add(new Clip { PlaysOnEnable = true, Loops = true, Period = 0.5f })
             .At(0, () => snores.Enabled = skeleton.Data is not null);
 
-        var name = bed.AddLabel("NameText", null, 0, -0.58f, 260, 44, Ui.SmallSize);
+        var name = bed.AddLabel("NameText", null, 0, -0.42f, 260, 44, Ui.SmallSize);
         name.Layer = Layers.Bars;
         name.Owner.Scaled(NameScale);
 
@@ -41,7 +41,7 @@ internal static class BedBuilder
         tap.Owner.LocalPosition = new Vector2(0, 0.6f);
         tap.Owner.AddPicture("Image", "Board/bedButton", Layers.Bars, scale: 1.2f).Owner.Bob(new(0, 0.12f), 0.9f);
 
-        var pennant = signs.AddPicture("Pennant", "Board/ownRoom", Layers.Roles, new(-0.6f, 0.12f), 0.95f).Owner.Hidden();
+        var pennant = signs.AddPicture("Pennant", "Board/ownRoom", Layers.Roles, new(-0.42f, 0.2f), 0.62f).Owner.Hidden();
         pennant.Yaw = 180;
         pennant.Add(new Clip { PlaysOnEnable = true }).PopIn(pennant, from: 0).SoundFrom(pennant, "snore");
         pennant.AddLoop().Over(0, 2.2f, Ease.Linear, t => pennant.Look.Rotation = 4 * MathF.Sin(t * MathF.Tau));

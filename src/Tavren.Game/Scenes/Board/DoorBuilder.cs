@@ -15,7 +15,7 @@ internal static class DoorBuilder
     {
         var slot = new SlotBuilder(door, room);
         (slot.Image.Layer, slot.Image.Order) = (Layers.Marks, 2);
-        AddRepair(slot);
+        AddRepair(slot, inward);
         AddButton(door, slot, inward.ToVector());
         return slot.Build(FirstDoor, hurtSound: "doorHit", lossSound: "doorBreak");
     }
@@ -49,10 +49,13 @@ internal static class DoorBuilder
         knob.Tapped.AddListener(button.OnClick);
     }
 
-    private static void AddRepair(SlotBuilder slot)
+    private static void AddRepair(SlotBuilder slot, Cell inward)
     {
         var holder = slot.Abilities.AddChild("AbilityDoor");
-        var bar = HealthBarBuilder.Build(holder, slot.Health, Palette.Yes, new Vector2(0, 0.4f), width: 0.98f);
+
+        // A hunter that knocks from below covers the foot of the door.
+        var barY = inward.Y > 0 ? 0.3f : -0.36f;
+        var bar = HealthBarBuilder.Build(holder, slot.Health, color: null, new Vector2(0, barY), width: 0.98f);
         var crosses = holder.Emit(new Sparks
         {
             Sprite = EffectKit.Art("healCross"), Count = 3, Life = 0.7f, Speed = 1.1f, Spread = 30,

@@ -16,6 +16,7 @@ internal sealed class RoomBuilder(Grid grid, MapPlan map, RoomPlan plan)
         var door = plan.Door is { } doorway ? DoorBuilder.Build(Place(room, "Door", doorway), room, plan.Inward) : null;
         var bed = BedBuilder.Build(Place(room, "Bed", plan.Bed), room);
         AddSensor(bed, plan.Bed);
+        room.Add(new ShownWith(bed.Owner.Child("TopBtn/Pennant"), AddRim(room)));
 
         var floors = room.AddChild("Floors");
         var slots = plan.Cells.Where(cell => map[cell] is CellKind.Slot or CellKind.Platform).ToDictionary(
@@ -36,6 +37,28 @@ internal sealed class RoomBuilder(Grid grid, MapPlan map, RoomPlan plan)
 
     private SceneObject Place(SceneObject parent, string name, Cell cell) =>
         parent.AddChild(name, grid.CellCenter(cell) - parent.Position);
+
+    /// <summary>A line of gold along the foot of the walls, which tells the player's room from the others.</summary>
+    private SceneObject AddRim(SceneObject room)
+    {
+        var rim = room.AddChild("Rim").Hidden();
+
+        // A room with no door runs on into the corridors.
+        if (plan.Door is null)
+            return rim;
+
+        foreach (var cell in plan.Cells)
+        {
+            foreach (var step in Toolbox.Utils.FourDirections.Where(step => map[cell + step] == CellKind.Wall))
+            {
+                var edge = Place(rim, "Edge", cell);
+                edge.LocalRotation = step.ToVector().DegreesFromUp();
+                edge.AddPicture("Image", "Board/ownRoomEdge", Layers.Marks, new Vector2(0, 0.375f * grid.CellSize));
+            }
+        }
+
+        return rim;
+    }
 
     private void AddSensor(BuildingGround slot, Cell cell)
     {

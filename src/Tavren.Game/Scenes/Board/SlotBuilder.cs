@@ -57,7 +57,7 @@ internal sealed class SlotBuilder
             ID = preset,
             BuildingAbility = Abilities,
             CanBuild = (mark ?? slot.AddChild("CanBuild")).Hidden(),
-            CanUpgrade = slot.AddPicture("CanUpgrade", "Board/upgrade", Layers.Effects, new(0.27f, 0.2f))
+            CanUpgrade = slot.AddPicture("CanUpgrade", "Board/upgrade", Layers.Texts, new(0.3f, 0.24f), 0.92f)
                 .Owner.Hidden().Bob(new(0, 0.13f), 0.7f),
             ClickEvent = tap.Owner,
             Image = Image,

@@ -9,13 +9,13 @@ public static class GuiBuilder
     /// <summary>World units a canvas unit, for text on the board.</summary>
     private const float BoardTextScale = 0.01f;
 
-    private static readonly Vector2 TipMargin = new(130, 62);
+    private static readonly Vector2 TipMargin = new(84, 30);
 
     private static readonly Template Tip = new("Tip", root =>
     {
         // Low and no larger than its text: a tip follows every purchase, and must not hide the room.
-        var plate = root.AddImage("Image", "Ui/plank", 0, -520).Owner.Hidden();
-        var msg = plate.AddLabel("Msg", null, 0, 4, 860, 110, 42);
+        var plate = root.AddImage("Image", "Ui/pill", 0, -520).Owner.Hidden();
+        var msg = plate.AddLabel("Msg", null, 0, 0, 860, 110, 40).Tinted(Palette.Parchment);
         var anim = root.Add(new Clip { UsesRealTime = true })
             .At(0, () => (plate.SetActive(true).Look.Opacity, plate.Rect.Size) = (1, msg.TextSize + TipMargin))
             .PopIn(plate, from: 0.7f, duration: 0.22f)

@@ -16,7 +16,7 @@ public static partial class HudBuilder
         const float iconSize = 128;
         var button = row.AddBox(name, 0, 0, 160, 196);
         button.AddImage("Rim", "Ui/roundButton", 0, lift, 154, 154);
-        button.AddImage("Icon", null, 0, lift, iconSize, iconSize).Owner.AddLabel("Text", null, 0, -94, 164, 40, Ui.SmallSize);
+        button.AddImage("Icon", null, 0, lift, iconSize, iconSize).Owner.AddLabel("Text", null, 0, -94, 156, 40, Ui.SmallSize);
         var bar = button.AddBox("VideoBar", 0, lift, iconSize, iconSize).Hidden();
         bar.Add(new Image { Sprite = Assets.Sprite("Ui/roundShade"), Fill = Fill.FromBottom });
         bar.AddImage("Video", "Icon/video", 50, 50, 60, 60).Owner.Hidden();
@@ -24,7 +24,7 @@ public static partial class HudBuilder
 
     private static SceneObject AddSkillList(SceneObject canvas)
     {
-        var row = canvas.AddRow("SkillList", 0, Margin, 196, spacing: 16).Pin(Anchor.Bottom, Anchor.Bottom);
+        var row = canvas.AddRow("SkillList", 0, Margin, 196, spacing: 18).Pin(Anchor.Bottom, Anchor.Bottom);
         for (var i = 0; i < SkillButtonCount; i++)
             AddSkillFace(row, "Skill" + i.ToText());
         return row;
@@ -32,9 +32,9 @@ public static partial class HudBuilder
 
     private static SceneObject AddRepairHand(SceneObject repairButton)
     {
-        // Mirrored, so that it does not slip under the next button.
-        var hand = repairButton.AddHand("HandAnimation", -26, 46).Hidden();
-        hand.Yaw = 180;
+        // It points in from the side, clear of the caption and of the next button.
+        var hand = repairButton.AddHand("HandAnimation", -30, 30).Hidden();
+        hand.LocalRotation = -125;
         return hand;
     }
 
@@ -46,8 +46,8 @@ public static partial class HudBuilder
         var button = top.AddImage("TimeSpeedButton", "Ui/roundButton", -76, -70, 112, 112).Owner.Pin(Anchor.TopRight);
         for (var speed = 1; speed <= SpeedCount; speed++)
         {
-            var face = button.AddImage("Speed" + speed.ToText(), "Icon/speed" + speed.ToText(), 0, 4, 62, 62).Owner;
-            face.SetActive(speed == 1).AddLabel("Text", null, 0, -46, 60, 40, Ui.SmallSize).Text = "x" + speed.ToText();
+            var face = button.AddImage("Speed" + speed.ToText(), "Icon/speed" + speed.ToText(), 0, 14, 54, 54).Owner;
+            face.SetActive(speed == 1).AddLabel("Text", null, 0, -42, 60, 40, Ui.SmallSize).Text = "x" + speed.ToText();
         }
 
         return button;
@@ -55,10 +55,12 @@ public static partial class HudBuilder
 
     private static SceneObject AddUpgradeAll(SceneObject top)
     {
-        var strip = AddHungStrip(top, "UpgradeMax", Anchor.BottomRight, 545, UpgradeAllTop);
-        var button = strip.AddImage("UpgradeAllBtn", "Ui/roundButton", -Margin - 72, -66, 132, 132).Owner.Pin(Anchor.Top);
-        button.AddImage("Icon", "Icon/upgradeAll", 0, 4, 84, 84);
-        button.AddLabel("Text", "HudUpgradeAll", 0, -78, 170, 40, Ui.SmallSize);
+        var strip = AddHungStrip(top, "UpgradeMax", Anchor.BottomRight, 378, UpgradeAllTop);
+        var button = strip.AddImage("UpgradeAllBtn", "Ui/roundButton", -Margin - 72, -70, 140, 140).Owner.Pin(Anchor.Top);
+        button.AddImage("Disc", "Ui/headFrame", 0, 2, 128, 128);
+        button.AddImage("Cannon", "TileImage/Tower/barrel1", -4, 4, 112, 112).Owner.LocalRotation = 35;
+        button.AddImage("Icon", "Icon/upgradeAll", 40, 40, 70, 70);
+        button.AddLabel("Text", "HudUpgradeAll", 0, -104, 170, 90, Ui.SmallSize).Aligned(Anchor.Top);
         return strip;
     }
 

@@ -34,7 +34,8 @@ public static partial class HudBuilder
     {
         var strip = AddHungStrip(top, "DoorHealth", Anchor.TopLeft, -PanelsRow, DoorPanelTop);
         var plate = strip.AddImage("Plate", "Ui/pill", Margin + 135, -40, 270, 80).Owner.Pin(Anchor.Top);
-        plate.AddBar("Bar", Palette.Yes, 30, 0, 180, 52);
+        var fill = plate.AddBar("Bar", Palette.Yes, 30, 0, 180, 52);
+        plate.Add(new GaugeTint(fill, () => fill.FillAmount));
         plate.AddImage("Icon", "Icon/door", -96, 2, 88, 88);
         plate.AddLabel("Text", null, 30, 0, 150, 44, Ui.SmallSize).Text = "100%";
         return strip;
@@ -82,7 +83,7 @@ public static partial class HudBuilder
 
     private static Label AddHunterLevel(SceneObject heads)
     {
-        var level = heads.AddLabel("HunterLevel", null, -Margin - (HeadSize / 2), -HeadsRow - HeadSize, 124, 42, Ui.SmallSize);
+        var level = heads.AddLabel("HunterLevel", null, -Margin - (HeadSize / 2), -HeadsRow - HeadSize - 4, 124, 42, Ui.SmallSize);
         level.Owner.Pin(Anchor.TopRight);
         return level;
     }

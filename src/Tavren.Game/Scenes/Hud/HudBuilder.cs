@@ -27,7 +27,7 @@ public static partial class HudBuilder
         // A look at a head would take the camera off whatever the tutorial points at.
         var heads = top.Layer("Heads").SetActive(!isTutorial);
         var door = AddDoorPanel(top);
-        var countDown = AddCountDown(top, "CountDown");
+        var countDown = CountDownBuilder.AddForStart(top, hasHeadRow ? -396 : -200);
         var skillList = AddSkillList(canvas);
 
         var display = canvas.Add(new GameUI
@@ -40,8 +40,8 @@ public static partial class HudBuilder
             HunterLevel = AddHunterLevel(heads),
             HurtBorderAnimation = hurtBorder.Add(new Clip { UsesRealTime = true }).Fade(hurtBorder, 0.6f, 0, 0.5f),
             CountDown = countDown,
-            TurnTimeText = countDown.Owner.AddLabel("TurnTimeText", null, 0, -106, 600, 56, 42),
-            CountDownFeedback = top.AddFeedback("CountDownFeedback").Sound("countdown").Punch(countDown.Owner, 0.25f, 0.3f),
+            TurnTimeText = countDown.Owner.Get<Label>("TurnTimeText"),
+            CountDownFeedback = top.AddFeedback("CountDownFeedback").Sound("countdown").Punch(countDown.Owner.Parent!, 0.12f, 0.3f),
             GameStartFeedback = top.AddFeedback("GameStartFeedback").Sound("start"),
             TimeSpeedButton = AddSpeedButton(top),
             UpgradeMax = AddUpgradeAll(top).SetActive(mode != GameManager.GameModes.HunterPlayer),
@@ -57,8 +57,9 @@ public static partial class HudBuilder
 
         if (hasHeadRow)
             AddMiniMap(top, board);
-        if (!isTutorial)
-            TaskPanelBuilder.Build(top, display);
+        var tasks = isTutorial ? null : TaskPanelBuilder.Build(top, display);
+        if (hasHeadRow && tasks is not null)
+            countDown.Owner.Parent!.Add(new MakesWay(tasks.TaskLine, new Vector2(0, -146)));
 
         var popups = canvas.Layer("Popups");
         var buildMenu = BuildMenuBuilder.Build(popups, canBeLeft: !isTutorial);
@@ -73,7 +74,7 @@ public static partial class HudBuilder
             Popups = popups,
             ModeLines = top.AddColumn("ModeLines", 0, hasHeadRow ? 14 - PanelsRow : -HeadsRow, 480, spacing: 4)
                 .Pin(Anchor.Top, Anchor.Top),
-            ModeButtons = top.AddColumn("ModeButtons", Margin, -PanelsRow, 160, spacing: 14).Pin(Anchor.TopLeft, Anchor.TopLeft),
+            ModeButtons = top.AddColumn("ModeButtons", Margin, Margin, 160, spacing: 8).Pin(Anchor.BottomLeft, Anchor.BottomLeft),
             TopValuePanel = values,
             Joystick = AddJoystick(top),
             HandAnimation = display.HandAnimation,
@@ -83,14 +84,6 @@ public static partial class HudBuilder
         };
         AddFloatingBox(top);
         return parts;
-    }
-
-    /// <summary>A big number above the middle of the screen, hidden until there is something to count.</summary>
-    public static Label AddCountDown(SceneObject top, string name)
-    {
-        var number = top.AddLabel(name, null, 0, -570, 300, 150, 140).Tinted(Palette.Gold);
-        number.Owner.Pin(Anchor.Top).Hidden();
-        return number;
     }
 
     private static void Wire(GameUI display, Button pause)

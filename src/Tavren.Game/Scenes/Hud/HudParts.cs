@@ -14,7 +14,7 @@ public sealed record HudParts
     /// <summary>A column, 480 wide, for the mode's own lines: three fit, or one in a multi-player match.</summary>
     public required SceneObject ModeLines { get; init; }
 
-    /// <summary>A column down the left edge, 160 wide, for the warriors' skill buttons.</summary>
+    /// <summary>A column in the lower left corner, 160 wide, for the warriors' skill buttons.</summary>
     public required SceneObject ModeButtons { get; init; }
 
     /// <summary>The gold and the power, with the child "GuideRect" around both.</summary>

@@ -13,6 +13,9 @@ internal static class OfferSheet
     public static SceneObject AddSheet(SceneObject root)
     {
         var sheet = root.AddImage("BgImage", "Ui/panel", 0, 0, 1060, 930).Owner.Pin(Anchor.Bottom, Anchor.Bottom);
+
+        // A wide window has room for the sheet beside the slot that it is about.
+        sheet.Add(new ShapedPlace(new(Anchor.Bottom, 0, 0), new(Anchor.Bottom, 960, 30, 1.1f)));
         sheet.Add<PointerTarget>();
         sheet.Add(new Clip { PlaysOnEnable = true, UsesRealTime = true })
             .Drift(sheet, new Vector2(0, -90), default, 0.1f, Ease.OutQuad);

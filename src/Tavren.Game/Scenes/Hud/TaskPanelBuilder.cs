@@ -3,7 +3,7 @@ namespace Tavren.Game.Scenes;
 /// <summary>The new player's task bar, and the innkeeper who talks through it.</summary>
 internal static class TaskPanelBuilder
 {
-    public static void Build(SceneObject top, GameUI display)
+    public static TaskUI Build(SceneObject top, GameUI display)
     {
         var panel = top.Layer("TaskPanel");
         var line = panel.AddImage("TaskLine", "Ui/plank", 20, -340, 680, 140).Owner.Pin(Anchor.TopLeft, Anchor.TopLeft).Hidden();
@@ -27,6 +27,7 @@ internal static class TaskPanelBuilder
             UpgradeMax = display.UpgradeMax.Rect,
         });
         claim.OnClick(tasks.OnClaimClick);
+        return tasks;
     }
 
     /// <summary>A "Bubble" so far above the bottom edge, hidden until there is something to say.</summary>

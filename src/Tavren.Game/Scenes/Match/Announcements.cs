@@ -3,7 +3,7 @@ namespace Tavren.Game.Scenes;
 /// <summary>The calls that sweep across the screen when hunters arrive.</summary>
 internal static class Announcements
 {
-    private const float Height = 430;
+    private const float Height = 410;
     private const float ShownSeconds = 2.2f;
     private const float FadeSeconds = 0.3f;
 

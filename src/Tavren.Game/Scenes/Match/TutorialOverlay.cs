@@ -63,7 +63,7 @@ internal static class TutorialOverlay
         {
             Text = text,
             DefaultPosition = overlay.AddBox("DefaultPosition", 0, 370).Pin(Anchor.Bottom),
-            WalkingPosition = overlay.AddBox("WalkingPosition", 0, -380).Pin(Anchor.Top),
+            WalkingPosition = overlay.AddBox("WalkingPosition", 0, -490).Pin(Anchor.Top),
             SpeakFeedback = talk.AddFeedback("SpeakFeedback").Sound("popup", volume: 0.6f)
                 .PopIn(bubble, from: 0.8f).Wobble(guide, 6, 0.6f),
         });

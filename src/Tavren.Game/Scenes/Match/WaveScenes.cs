@@ -54,16 +54,14 @@ internal static class WaveScenes
 
     private static (Label Number, Feedback Tick) AddCountDown(SceneObject top)
     {
-        var number = HudBuilder.AddCountDown(top, "WaveCountDown");
-        // It shows over the player's room for much of a turn.
-        number.FontSize = 110;
+        var number = CountDownBuilder.AddForWaves(top);
         var tick = top.AddFeedback("WaveCountDownFeedback").At(0, () =>
         {
             // Ten ticks before every wave would hardly ever stop.
             if (number.Text is "3" or "2" or "1")
                 Sound.Play("countdown", volume: 0.6f);
         });
-        return (number, tick.Punch(number.Owner, 0.25f, 0.3f));
+        return (number, tick.Punch(number.Owner.Parent!, 0.25f, 0.3f));
     }
 
     /// <summary>Adds the three skill buttons, and returns the timer that shows beside the first while its bonus runs.</summary>

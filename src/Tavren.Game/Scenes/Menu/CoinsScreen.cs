@@ -7,7 +7,7 @@ public static class CoinsScreen
 
     private static void Build(SceneObject root)
     {
-        var panel = root.AsPopup().AddPanel("BGImage", "CoinsTitle", 820, 880, -230);
+        var panel = root.AsPopup().AddPanel("BGImage", "CoinsTitle", 820, 880, 90);
         panel.AddRays(0, 120, 560);
         var pile = panel.AddImage("Gems", "Ui/gemPile", 0, 140, 340, 340).Owner;
         pile.Loop().Punch(pile, 0.05f, 1.6f);

@@ -77,7 +77,7 @@ internal sealed class ModeCards
     private static void AddLockBadge(SceneObject card)
     {
         var tip = card.Layer("Tip");
-        tip.AddImage("Shade", "Ui/card").Tinted(Palette.Night.Faded(0.35f)).Owner.Stretch(4, 4, 4, 4);
+        tip.AddImage("Shade", "Ui/card").Tinted(Palette.Night.Faded(0.55f)).Owner.Stretch(4, 4, 4, 4);
         tip.AddImage("Badge", "Ui/buttonBlue", 34, 56, 160, 66);
         var price = tip.AddRow("Price", 34, 60, 44, spacing: 6);
         price.AddImage("Video", "Icon/video", width: 44, height: 44);

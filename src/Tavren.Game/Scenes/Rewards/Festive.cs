@@ -3,6 +3,9 @@ namespace Tavren.Game.Scenes;
 /// <summary>The glitter, and the few larger pieces, that the reward screens share.</summary>
 public static class Festive
 {
+    /// <summary>Enough for a 16:9 window.</summary>
+    private const float FallWidth = 3400;
+
     private static readonly Color[] ConfettiColors = [Palette.Gold, Palette.No, Palette.Power, Palette.Yes, Palette.Gem];
 
     extension(SceneObject node)
@@ -11,6 +14,7 @@ public static class Festive
         public SceneObject AsStage()
         {
             node.AsPopup().Child("Dim").Get<Image>().Color = Palette.Night.Faded(0.95f);
+            node.AddImage("Haze", "Effect/glow", 0, 0, 3400, 3400).Tinted(Palette.Gem.Faded(0.2f));
             return node;
         }
 
@@ -44,7 +48,7 @@ public static class Festive
         public void AddConfettiRain()
         {
             foreach (var color in ConfettiColors)
-                node.AddFall("Effect/confetti", color, count: 12, speed: 420);
+                node.AddFall("Effect/confetti", color, count: 26, speed: 420);
         }
 
         /// <summary>Flakes that drift down from the top of this object for as long as it is shown.</summary>
@@ -58,7 +62,7 @@ public static class Festive
                 Speed = speed,
                 Direction = 180,
                 Spread = 30,
-                Source = new Vector2(1500, 0),
+                Source = new Vector2(FallWidth, 0),
                 StartSize = 44,
                 EndSize = 32,
                 Spin = speed / 2,

@@ -16,13 +16,13 @@ public static class ResultScreen
         win.AddConfetti(0, 100, speed: 1700);
         var lose = root.Layer("Lose");
         lose.AddImage("Glow", "Effect/glow", 0, 100, 1000, 1000).Tinted(Palette.Frost.Faded(0.45f));
-        lose.AddFall("Effect/snowflake", Palette.Snow.Faded(0.7f), count: 36, speed: 220);
+        lose.AddFall("Effect/snowflake", Palette.Snow.Faded(0.7f), count: 80, speed: 220);
         var winBanner = AddBanner(win, "Ui/winBanner", "ResultWin");
         var loseBanner = AddBanner(lose, "Ui/loseBanner", "ResultLose");
 
         var stage = root.AddBox("Stage", 0, FeetY);
         stage.AddImage("Podium", "Ui/stage", 0, -28);
-        var role = stage.AddBox("RoleSpine").Add(new SkeletonView { UnitsPerPixel = 1.3f });
+        var role = stage.AddBox("RoleSpine").Add(new SkeletonView { UnitsPerPixel = 1.12f });
         stage.Entrance().PopIn(stage, from: 0.3f, duration: 0.45f);
 
         var reborn = root.AddPanel("RebornUI", "ResultReviveTitle", 860, 590, y: -570);

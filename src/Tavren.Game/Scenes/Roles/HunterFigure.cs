@@ -3,19 +3,22 @@ namespace Tavren.Game.Scenes;
 /// <summary>A grulke's looks: its figure, its bar and level, and how it answers a hit, a level-up and its death.</summary>
 internal sealed class HunterFigure
 {
-    private const float NameHeight = 0.33f;
+    private const float NameHeight = 0.36f;
     private const float Height = 1.35f;
 
     /// <summary>Small enough to be within a cell of a closed door wherever along it the hunter stands.</summary>
     private const float Radius = 0.28f;
 
-    public HunterFigure(SceneObject root, TileMap walls, Color barColor)
+    private readonly CrowdedLabels labels;
+
+    public HunterFigure(SceneObject root, TileMap walls, Color? barColor)
     {
         Figure = new Figure(root, walls, "grulke02", Height, Radius);
         root.AddChild("Effect").Add(new ModelFollower(Figure.Model, -Figure.Feet.Y));
-        var panel = HealthBarBuilder.Build(Figure.Overhead, Figure.Health, barColor, new(0, 0.08f), width: 0.85f);
-        Level = Figure.AddText(panel.AddChild("Level"), "LevelText", new(-0.47f, 0), Palette.Parchment, size: 20);
+        var panel = HealthBarBuilder.Build(Figure.Overhead, Figure.Health, barColor, new(0, 0.08f), width: 0.95f);
+        Level = Figure.AddText(panel.AddChild("Level"), "LevelText", new(-0.51f, 0), Color.White, size: 23);
         Level.Alignment = new(1, 0.5f);
+        labels = root.Add(new CrowdedLabels { Labels = { Level } });
         Slash = BuildSlash(root.AddChild("AttackAnim"));
         Hit = root.AddChild("AttackFeedback").Add<Feedback>().SoundFrom(root, "doorHit");
         LevelUp = BuildLevelUp(root.AddChild("LevelUpFeedback", EffectKit.Chest));
@@ -30,7 +33,12 @@ internal sealed class HunterFigure
     public Feedback LevelUp { get; }
     public Feedback Death { get; }
 
-    public Label AddName() => Figure.AddName(NameHeight, Color.Lerp(Palette.No, Color.White, 0.35f));
+    public Label AddName()
+    {
+        var name = Figure.AddName(NameHeight, Color.Lerp(Palette.No, Color.White, 0.5f));
+        labels.Labels.Add(name);
+        return name;
+    }
 
     public Label MarkAsPlayer() => Figure.MarkAsPlayer(NameHeight, ringWidth: 1.4f);
 

@@ -68,7 +68,7 @@ public static class RoleTemplates
     /// <summary>The scene then hands the controller its joystick.</summary>
     public static Template PlayerHunter(TileMap walls, SceneObject hunterCells) => new("Player", root =>
     {
-        var looks = new HunterFigure(root, walls, Palette.Yes);
+        var looks = new HunterFigure(root, walls, barColor: null);
         var figure = looks.Figure;
         root.Add(new HunterPlayerController
         {

@@ -128,7 +128,7 @@ public class MenuTests
         using var game = GameDriver.AtMenu();
         Player.SingleMultiSwitchProbability = 1;
         game.Settle();
-        Assert.Equal("Multi-player", game.TextOf("SinglePlayerBtn/Plate/Text"));
+        Assert.Equal("Multiplayer", game.TextOf("SinglePlayerBtn/Plate/Text"));
         Assert.Equal("Solo", game.TextOf("StartBtn/Mode"));
 
         game.Press("SinglePlayerBtn");
