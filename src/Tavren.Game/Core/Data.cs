@@ -7,12 +7,14 @@ public static class Data
     public const float HunterModeWaitForStartTime = 10;
     public const int BedStartGold = 20;
     public const int BedStartPower = 0;
+    public const int EnemyLevelMax = 7;
 
     public const float RepairDoorTime = 15;
 
     /// <summary>The share of its health that a door regains each second of a repair.</summary>
     public const float RepairDoorHealPercent = 0.2f;
     public const float RepairCD = 60;
+    public const int DoorRebornMaxCount = 3;
     public const int DoorRebornCoinCost = 10;
 
     /// <summary>The share of its health that a hunter regains each second in a hunter cell.</summary>
@@ -30,6 +32,7 @@ public static class Data
     public const int GiftGold = 100;
     public const int GiftPower = 50;
     public const int VideoCoin = 5;
+    public const int NineBoxFreeTimes = 3;
     public const int LuckyWheelFreeTimes = 1;
     public const int LuckyWheelVideoTimes = 10;
 

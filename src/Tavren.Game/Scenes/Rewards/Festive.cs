@@ -122,11 +122,11 @@ public static class Festive
             return button;
         }
 
-        /// <summary>Rocks now and then, to mark a popup's main action.</summary>
+        /// <summary>Hops now and then, to mark a popup's main action.</summary>
         public Button Beckoning()
         {
             button.Owner.Add(new Clip { PlaysOnEnable = true, Loops = true, Period = 2.6f, UsesRealTime = true })
-                .Wobble(button.Owner, 3, 0.5f, at: 1.2f);
+                .Drift(button.Owner, default, new Vector2(0, 14), 0.35f, Ease.ThereAndBack, at: 1.2f);
             return button;
         }
     }
