@@ -6,7 +6,7 @@ namespace Tavren.Engine.Interface;
 /// </summary>
 internal static class LineBreaks
 {
-    private const string NeverStartsALine = " ，。、！？：；）」』”…ー・%,.!?:;)";
+    private const string NeverStartsALine = " ，。、！？：；）」』”…ー・%+-,.!?:;)";
     private const string NeverEndsALine = "（「『“(";
     private const string EndsAPhrase = "。、！？を";
 

@@ -1,3 +1,4 @@
+using Tavren.Game.Scenes;
 using static Tavren.Game.Match.GameManager;
 
 namespace Tavren.Playtest.Shots;
@@ -13,7 +14,7 @@ internal sealed class OverlayShots : IShotList
         studio.Snap("overlay-tip-menu");
 
         game.Advance(3);
-        TimeManagerMono.Instance.SetADCDByEcpm();
+        TimeManagerMono.Instance.ADCDSeconds = 8;
         RewardedVideo.Offer("shots", static () => { });
         game.Settle();
         studio.Snap("overlay-wait-for-video");
@@ -24,8 +25,9 @@ internal sealed class OverlayShots : IShotList
         game.Settle();
         studio.Snap("overlay-tip-match");
 
-        LevelManager.Instance.GotoLevelCo(LevelManager.MenuScene).Forget();
-        game.Until(() => game.SeesTerm("Loading"));
+        // A real change of scene is over before the panel has faded in.
+        LoadingScreen.Template.Create(GUIManager.Instance.Canvas).Get<LoadingPanel>().SetProgress(0.6f);
+        game.Advance(0.5f);
         studio.Snap("overlay-loading");
     }
 }
