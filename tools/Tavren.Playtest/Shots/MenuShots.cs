@@ -1,3 +1,5 @@
+using Tavren.Game.Scenes;
+
 namespace Tavren.Playtest.Shots;
 
 /// <summary>The menu, each of its popups, and both layouts of match-making.</summary>
@@ -26,6 +28,12 @@ internal sealed class MenuShots : IShotList
         Show("match-making-hunter", "CancelBtn", "ReadyButton");
         Show("match-making-duel", "BackBtn", "SinglePlayerBtn", "CancelBtn");
         Show("home", "BackBtn");
+
+        TimeManagerMono.Instance.ADCDSeconds = 20;
+        GUIManager.Instance.ShowWaitForAD(() => { });
+        Show("video-wait");
+        LoadingScreen.Template.Create(GUIManager.Instance.Canvas).Get<LoadingPanel>().SetProgress(0.6f);
+        Show("loading");
 
         void Show(string name, params string[] taps)
         {

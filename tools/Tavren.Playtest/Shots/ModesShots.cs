@@ -50,7 +50,8 @@ internal sealed class ModesShots : IShotList
         var game = InBed(studio, GameModes.MultiPlayer);
         Match.HunterControllers[0].Health.MinHealthLimit = 1;
         SnapAt(studio, game, 31, "mode-multi-hunt");
-        SnapAt(studio, game, 91, "mode-multi-imps");
+        game.Until(() => game.IsShown("HordeCall"), 120);
+        SnapAt(studio, game, Match.GameTime + 1, "mode-multi-imps");
         SnapAt(studio, game, (DataManager.Instance.CurrentLevel.time * 60) - 10, "mode-multi-banner");
         game.Until(() => !game.IsShown("Top"), 11);
         foreach (var (wait, name) in new[] { (5, "fuse"), (1.75f, "lift-off"), (0.95f, "fall"), (0.7f, "burst"), (0.6f, "win") })

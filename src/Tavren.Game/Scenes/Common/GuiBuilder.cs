@@ -27,7 +27,7 @@ public static class GuiBuilder
 
     private static readonly Template Floater = new("FloatingText", root =>
     {
-        var body = root.AddChild("Body", new Vector2(-0.08f, 0.25f));
+        var body = root.AddChild("Body", new Vector2(-0.08f, 0.42f));
         var msg = body.AddLabel("Msg", null, 0, 0, 0, 0, 30).Aligned(Anchor.Left);
         msg.Owner.Scaled(BoardTextScale);
         msg.Layer = Layers.Texts;
@@ -39,7 +39,7 @@ public static class GuiBuilder
             PowerIcon = Icon("PowerIcon", "Icon/power"),
             anim = anim,
         });
-        anim.Drift(body, default, new Vector2(0, 0.6f), FloatSeconds, Ease.OutQuad)
+        anim.Drift(body, default, new Vector2(0, 0.45f), FloatSeconds, Ease.OutQuad)
             .Over(0, FloatSeconds, Ease.Linear, t => body.Look.Opacity = MathF.Min(1, (1 - t) * 3))
             .At(FloatSeconds, text.OnPlayOver);
 

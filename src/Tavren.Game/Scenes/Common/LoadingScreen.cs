@@ -11,6 +11,8 @@ public static class LoadingScreen
         var shown = root.AddBox("Shown");
         shown.Add(new Clip { PlaysOnEnable = true, UsesRealTime = true })
             .Over(0, 0.4f, Ease.Linear, t => shown.Look.Opacity = MathF.Max(0, (t * 1.6f) - 0.6f));
+        shown.AddImage("Haze", "Effect/glow", 0, 0, 2600, 2600).Tinted(Palette.Frost.Faded(0.25f));
+        shown.AddImage("Lamplight", "Effect/glow", 0, -90, 620, 620).Tinted(Palette.Lamp.Faded(0.4f));
         shown.AddImage("Sign", "Menu/titleSign", 0, 300).Owner
             .AddLabel("Title", "GameTitle", 0, -25, 700, 170, 84).Tinted(Palette.Gold);
         shown.AddImage("Guide", "Ui/guide", 0, -90);

@@ -58,7 +58,7 @@ public static partial class HudBuilder
         var strip = AddHungStrip(top, "UpgradeMax", Anchor.BottomRight, 378, UpgradeAllTop);
         var button = strip.AddImage("UpgradeAllBtn", "Ui/roundButton", -Margin - 72, -70, 140, 140).Owner.Pin(Anchor.Top);
         button.AddImage("Disc", "Ui/headFrame", 0, 2, 128, 128);
-        button.AddImage("Cannon", "TileImage/Tower/barrel1", -4, 4, 112, 112).Owner.LocalRotation = 35;
+        button.AddImage("Cannon", "TileImage/Tower/barrel4", -4, 4, 112, 112).Owner.LocalRotation = 35;
         button.AddImage("Icon", "Icon/upgradeAll", 40, 40, 70, 70);
         button.AddLabel("Text", "HudUpgradeAll", 0, -104, 170, 90, Ui.SmallSize).Aligned(Anchor.Top);
         return strip;

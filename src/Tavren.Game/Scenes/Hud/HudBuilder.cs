@@ -72,7 +72,7 @@ public static partial class HudBuilder
             Top = top,
             SkillList = skillList,
             Popups = popups,
-            ModeLines = top.AddColumn("ModeLines", 0, hasHeadRow ? 14 - PanelsRow : -HeadsRow, 480, spacing: 4)
+            ModeLines = top.AddColumn("ModeLines", 0, hasHeadRow ? 2 - PanelsRow : -HeadsRow, 480, spacing: 4)
                 .Pin(Anchor.Top, Anchor.Top),
             ModeButtons = top.AddColumn("ModeButtons", Margin, Margin, 160, spacing: 8).Pin(Anchor.BottomLeft, Anchor.BottomLeft),
             TopValuePanel = values,

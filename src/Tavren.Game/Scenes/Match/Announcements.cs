@@ -18,10 +18,10 @@ internal static class Announcements
         return feedback;
     }
 
-    /// <summary>A row of heads hopping over a warning, a line below <see cref="Hunt"/> so that both can show at once.</summary>
-    public static Feedback Horde(SceneObject layer, string term, string head)
+    /// <summary>A row of heads hopping over a warning; a line below <see cref="Hunt"/> where both can show at once.</summary>
+    public static Feedback Horde(SceneObject layer, string term, string head, bool isBelowHunt)
     {
-        var call = layer.AddBox("HordeCall", 0, Height - 190).Hidden();
+        var call = layer.AddBox("HordeCall", 0, Height - (isBelowHunt ? 190 : 0)).Hidden();
         var feedback = Sweep(layer, "LotHunterShowFeedback", call).Sound("horde");
         for (var i = -2; i <= 2; i++)
         {

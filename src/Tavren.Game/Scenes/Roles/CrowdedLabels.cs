@@ -6,7 +6,7 @@ internal sealed class CrowdedLabels : Component
     private const float FadeSpeed = 6;
 
     /// <summary>The room that a bar and its labels take up, in world units.</summary>
-    private static readonly Vector2 Reach = new(1.5f, 0.6f);
+    private static readonly Vector2 Reach = new(0.95f, 0.7f);
 
     public List<Label> Labels { get; } = [];
 

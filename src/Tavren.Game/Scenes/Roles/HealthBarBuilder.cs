@@ -3,7 +3,7 @@ namespace Tavren.Game.Scenes;
 /// <summary>The health bar of a character or a door.</summary>
 public static class HealthBarBuilder
 {
-    private const float Height = 27 / Sprite.PixelsPerUnit;
+    private const float Height = 30 / Sprite.PixelsPerUnit;
     private const float Rim = 4 / Sprite.PixelsPerUnit;
 
     /// <summary>

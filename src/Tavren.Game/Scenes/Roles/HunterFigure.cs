@@ -3,7 +3,7 @@ namespace Tavren.Game.Scenes;
 /// <summary>A grulke's looks: its figure, its bar and level, and how it answers a hit, a level-up and its death.</summary>
 internal sealed class HunterFigure
 {
-    private const float NameHeight = 0.36f;
+    private const float NameHeight = 0.54f;
     private const float Height = 1.35f;
 
     /// <summary>Small enough to be within a cell of a closed door wherever along it the hunter stands.</summary>
@@ -16,8 +16,7 @@ internal sealed class HunterFigure
         Figure = new Figure(root, walls, "grulke02", Height, Radius);
         root.AddChild("Effect").Add(new ModelFollower(Figure.Model, -Figure.Feet.Y));
         var panel = HealthBarBuilder.Build(Figure.Overhead, Figure.Health, barColor, new(0, 0.08f), width: 0.95f);
-        Level = Figure.AddText(panel.AddChild("Level"), "LevelText", new(-0.51f, 0), Color.White, size: 23);
-        Level.Alignment = new(1, 0.5f);
+        Level = Figure.AddText(panel.AddChild("Level"), "LevelText", new(0, 0.22f), Color.White, size: 21);
         labels = root.Add(new CrowdedLabels { Labels = { Level } });
         Slash = BuildSlash(root.AddChild("AttackAnim"));
         Hit = root.AddChild("AttackFeedback").Add<Feedback>().SoundFrom(root, "doorHit");
