@@ -83,7 +83,8 @@ public static partial class HudBuilder
 
     private static Label AddHunterLevel(SceneObject heads)
     {
-        var level = heads.AddLabel("HunterLevel", null, -Margin - (HeadSize / 2), -HeadsRow - HeadSize - 4, 124, 42, Ui.SmallSize);
+        const float underHeads = -HeadsRow - HeadSize - 4;
+        var level = heads.AddLabel("HunterLevel", null, -Margin - (HeadSize / 2), underHeads, 124, 42, Ui.SmallSize);
         level.Owner.Pin(Anchor.TopRight);
         return level;
     }

@@ -41,7 +41,8 @@ public static partial class HudBuilder
             HurtBorderAnimation = hurtBorder.Add(new Clip { UsesRealTime = true }).Fade(hurtBorder, 0.6f, 0, 0.5f),
             CountDown = countDown,
             TurnTimeText = countDown.Owner.Get<Label>("TurnTimeText"),
-            CountDownFeedback = top.AddFeedback("CountDownFeedback").Sound("countdown").Punch(countDown.Owner.Parent!, 0.12f, 0.3f),
+            CountDownFeedback = top.AddFeedback("CountDownFeedback").Sound("countdown")
+                .Punch(countDown.Owner.Parent!, 0.12f, 0.3f),
             GameStartFeedback = top.AddFeedback("GameStartFeedback").Sound("start"),
             TimeSpeedButton = AddSpeedButton(top),
             UpgradeMax = AddUpgradeAll(top).SetActive(mode != GameManager.GameModes.HunterPlayer),
