@@ -36,23 +36,36 @@ internal static partial class SvgArt
             return;
         }
 
-        var text = content.ReadText($"art/{sprite.Key}.svg");
         using var svg = new SKSvg();
         canvas.Scale(scale.X, scale.Y);
-        canvas.DrawPicture(svg.FromSvg(sprite.Group is null ? text : Isolate(text, sprite.Group)));
+        canvas.DrawPicture(svg.FromSvg(Document(content, sprite)));
     }
 
-    /// <summary>A document of one top-level group and the definitions that it leans on.</summary>
-    private static string Isolate(string text, string groupId)
+    private static string Document(ContentFolder content, Sprite sprite)
     {
-        var root = XElement.Parse(text);
-        var group = root.Elements().First(element => IdOf(element) == groupId);
-        var outside = root.Descendants().Except(group.DescendantsAndSelf()).ToLookup(IdOf);
+        var path = $"art/{sprite.Key}.svg";
+        return sprite.Group is null ? content.ReadText(path) : content.Cached(path, SplitOnce).Value[sprite.Group];
+    }
+
+    /// <summary>The parts of one character are drawn on several threads at once, and only one of them should read it.</summary>
+    private static Lazy<Dictionary<string, string>> SplitOnce(ContentFolder content, string path) => new(() =>
+    {
+        var root = XElement.Parse(content.ReadText(path));
+        var byId = root.Descendants().ToLookup(IdOf);
+        return root.Elements(root.Name.Namespace + "g")
+            .Where(group => IdOf(group) is not null)
+            .ToDictionary(group => IdOf(group)!, group => Isolate(root, group, byId));
+    });
+
+    /// <summary>A document of one top-level group and the definitions that it leans on.</summary>
+    private static string Isolate(XElement root, XElement group, ILookup<string?, XElement> byId)
+    {
         List<XElement> needed = [group];
         for (var i = 0; i < needed.Count; i++)
         {
             var ids = Reference().Matches(needed[i].ToString()).Select(match => match.Groups[1].Value);
-            needed.AddRange([.. ids.SelectMany(id => outside[id]).Except(needed)]);
+            var outside = ids.SelectMany(id => byId[id]).Where(element => !element.Ancestors().Contains(group));
+            needed.AddRange([.. outside.Except(needed)]);
         }
 
         var definitions = new XElement(root.Name.Namespace + "defs", needed.Skip(1));
