@@ -25,7 +25,7 @@ public static class Application
     public static int Run(string dataPath, Action start, WindowScript? script = null)
     {
         using var quit = new QuitSignals();
-        using var storage = new DataFolder(dataPath);
+        using var storage = new DataFolder(dataPath) { WritesInBackground = true };
         if (!storage.TryClaim())
             return Refuse($"another game is already running on {dataPath}.");
         if (!Screen.TryOpen())

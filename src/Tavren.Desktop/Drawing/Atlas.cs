@@ -7,19 +7,27 @@ internal sealed class Atlas(GraphicsDevice device, float canvasScale) : IDisposa
 {
     private const int PageWidth = 4096;
     private const int ColumnWidth = Raster.Padding;
+    private const int PageHeightStep = 512;
+    private const int LowestFirstPage = 3072;
+    private const int HighestFirstPage = 8192;
 
-    /// <summary>A picture as large as this is a backdrop: it gets a page of its own, and costs one draw call.</summary>
+    /// <summary>Making a page can take longer than a frame may, so the second is low, and each after it twice the last.</summary>
+    private const int SecondPageHeight = 256;
+
+    /// <summary>A picture larger than this is a backdrop: it gets a page of its own, and costs one draw call.</summary>
     private const int LargestShared = 900 * 900;
 
-    /// <summary>Room for all the art at the window's detail, and a third as much again for glyphs and sharper copies.</summary>
-    private readonly int firstPageHeight = 512 * Math.Clamp((int)MathF.Round(16 * canvasScale) - 2, 6, 16);
+    /// <summary>The same for what comes after <see cref="Keep"/>, which would use up the room meant for glyphs.</summary>
+    private const int LargestSharedExtra = 500 * 500;
 
+    private readonly int firstPageHeight = FirstPageHeight(canvasScale);
     private readonly List<Texture2D> pages = [];
 
     /// <summary>How far down each column of the open page is taken. Rasters stack up from the top like bricks.</summary>
     private readonly int[] filled = new int[PageWidth / ColumnWidth];
     private Texture2D? openPage;
     private (Texture2D? OpenPage, int[] Filled, int Pages)? kept;
+    private int nextPageHeight = FirstPageHeight(canvasScale);
     private byte[] transfer = [];
 
     /// <summary>Uploads a raster and disposes of it.</summary>
@@ -27,7 +35,8 @@ internal sealed class Atlas(GraphicsDevice device, float canvasScale) : IDisposa
     {
         using var spent = raster;
         var (width, height) = (raster.Levels[0].Width, raster.Levels[0].Height);
-        var (page, x, y) = width * height > LargestShared ? (AddPage(width, height), 0, 0) : Reserve(width, height);
+        var isLarge = width * height > (kept is null ? LargestShared : LargestSharedExtra);
+        var (page, x, y) = isLarge ? (AddPage(width, height), 0, 0) : Reserve(width, height);
         foreach (var (level, bitmap) in raster.Levels.Index())
         {
             if (transfer.Length < bitmap.ByteCount)
@@ -45,22 +54,29 @@ internal sealed class Atlas(GraphicsDevice device, float canvasScale) : IDisposa
     /// <summary>What has been added so far stays for good; what comes later may be cleared away.</summary>
     public void Keep() => kept = (openPage, [.. filled], pages.Count);
 
-    /// <summary>Frees all that came after <see cref="Keep"/>, if it has taken more than half of the room left for it.</summary>
+    /// <summary>Frees all that came after <see cref="Keep"/>, if it has taken more than a third of the room left.</summary>
     public bool ClearIfCrowded()
     {
         if (kept is not var (page, keptFilled, pageCount) || page is null)
             return false;
-        if (openPage == page && filled.Average() < (keptFilled.Average() + page.Height) / 2)
+        if (openPage == page && filled.Average() < double.Lerp(keptFilled.Average(), page.Height, 1.0 / 3))
             return false;
 
         pages[pageCount..].ForEach(later => later.Dispose());
         pages.RemoveRange(pageCount, pages.Count - pageCount);
         keptFilled.CopyTo(filled, 0);
-        openPage = page;
+        (openPage, nextPageHeight) = (page, SecondPageHeight);
         return true;
     }
 
     public void Dispose() => pages.ForEach(page => page.Dispose());
+
+    /// <summary>Room for all the art at the window's detail, and a third as much again for glyphs and sharper copies.</summary>
+    private static int FirstPageHeight(float canvasScale)
+    {
+        var steps = (int)MathF.Round(canvasScale * HighestFirstPage / PageHeightStep) - 2;
+        return Math.Clamp(steps * PageHeightStep, LowestFirstPage, HighestFirstPage);
+    }
 
     private (Texture2D Page, int X, int Y) Reserve(int width, int height)
     {
@@ -69,8 +85,9 @@ internal sealed class Atlas(GraphicsDevice device, float canvasScale) : IDisposa
         if (openPage is null || top + height > openPage.Height)
         {
             Array.Clear(filled);
-            var pageHeight = openPage is null ? firstPageHeight : firstPageHeight / 2;
-            (openPage, column, top) = (AddPage(PageWidth, Math.Max(pageHeight, height)), 0, 0);
+            var pageHeight = Math.Max(nextPageHeight, height);
+            nextPageHeight = openPage is null ? SecondPageHeight : Math.Min(2 * nextPageHeight, firstPageHeight);
+            (openPage, column, top) = (AddPage(PageWidth, pageHeight), 0, 0);
         }
 
         filled.AsSpan(column, columns).Fill(top + height);

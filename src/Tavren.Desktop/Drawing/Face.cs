@@ -10,6 +10,8 @@ internal sealed class Face
     public const float Em = 256;
 
     private const float UsualCapHeight = 0.72f;
+    private const string SlightFamily = "Quicksand";
+    private const float Thickening = 0.03f;
 
     private readonly SKFont font;
 
@@ -17,7 +19,7 @@ internal sealed class Face
     {
         font = new SKFont(typeface, Em) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
         CapHeight = font.Metrics.CapHeight > 0 ? font.Metrics.CapHeight / Em : UsualCapHeight;
-        ExtraWeight = typeface.FamilyName == "Quicksand" || !typeface.IsBold ? 0.03f : 0;
+        ExtraWeight = typeface.FamilyName == SlightFamily || !typeface.IsBold ? Thickening : 0;
     }
 
     public float CapHeight { get; }

@@ -15,7 +15,7 @@ internal sealed class GlyphStore(Atlas atlas)
     private const uint LargestSize = 256;
 
     /// <summary>A screen full of new Chinese characters takes a frame or two more to fill in, in place of stalling one.</summary>
-    private static readonly TimeSpan FrameBudget = TimeSpan.FromMilliseconds(12);
+    private static readonly TimeSpan FrameBudget = TimeSpan.FromMilliseconds(8);
 
     private readonly Dictionary<(Face Face, ushort Id, bool IsOutline, uint Size), Region?> regions = [];
     private TimeSpan spent;

@@ -23,7 +23,7 @@ public sealed class PictureStore
     private const int LongestSide = 4000;
     private const int BackdropSide = 1024;
 
-    private static readonly TimeSpan UploadBudget = TimeSpan.FromMilliseconds(8);
+    private static readonly TimeSpan UploadBudget = TimeSpan.FromMilliseconds(4);
     private static readonly TimeSpan LoadingUploadBudget = TimeSpan.FromMilliseconds(30);
 
     private readonly ContentFolder content;

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Tavren.Engine.Storage;
 
 /// <summary>A folder of files that survive a crash or a power cut in the middle of a write.</summary>
@@ -5,7 +7,14 @@ public sealed class DataFolder(string root) : IStorage, IDisposable
 {
     private const string LastGood = ".bak";
 
+    private readonly ConcurrentQueue<(string Name, byte[] Bytes, ILogSink Log)> waiting = new();
+    private readonly Lock disk = new();
     private FileStream? claim;
+
+    /// <summary>Leaves <see cref="SaveSoon"/> to another thread. Without it every write is over when its call is.</summary>
+    public bool WritesInBackground { get; init; }
+
+    private static ILogSink RunLog => Runtime.Current.Machine.Log;
 
     /// <summary>Keeps other processes out until this is disposed. False only when another one is in already.</summary>
     public bool TryClaim()
@@ -38,9 +47,46 @@ public sealed class DataFolder(string root) : IStorage, IDisposable
         }
     }
 
-    public T? Load<T>(string name, Func<byte[], T> parse) where T : class => Read(name, parse) ?? Read(name + LastGood, parse);
+    public T? Load<T>(string name, Func<byte[], T> parse) where T : class
+    {
+        CatchUp();
+        return Read(name, parse) ?? Read(name + LastGood, parse);
+    }
 
     public bool Save(string name, ReadOnlySpan<byte> bytes)
+    {
+        CatchUp();
+        return Write(name, bytes, RunLog);
+    }
+
+    public void SaveSoon(string name, byte[] bytes)
+    {
+        waiting.Enqueue((name, bytes, RunLog));
+        if (WritesInBackground)
+            Task.Run(CatchUp);
+        else
+            CatchUp();
+    }
+
+    public void Dispose()
+    {
+        CatchUp();
+        claim?.Dispose();
+    }
+
+    internal static bool IsDiskTrouble(Exception exception) => exception is IOException or UnauthorizedAccessException;
+
+    /// <summary>Returns when every write that was asked for is over, on whichever thread it ran.</summary>
+    private void CatchUp()
+    {
+        lock (disk)
+        {
+            while (waiting.TryDequeue(out var file))
+                Write(file.Name, file.Bytes, file.Log);
+        }
+    }
+
+    private bool Write(string name, ReadOnlySpan<byte> bytes, ILogSink log)
     {
         var path = Path.Combine(root, name);
         var draft = path + ".tmp";
@@ -61,14 +107,10 @@ public sealed class DataFolder(string root) : IStorage, IDisposable
         }
         catch (Exception exception) when (IsDiskTrouble(exception))
         {
-            Log.Warning($"{name} could not be saved: {exception.Message}");
+            log.Write(LogLevel.Warning, $"{name} could not be saved: {exception.Message}");
             return false;
         }
     }
-
-    public void Dispose() => claim?.Dispose();
-
-    internal static bool IsDiskTrouble(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
     private T? Read<T>(string name, Func<byte[], T> parse) where T : class
     {

@@ -11,4 +11,7 @@ public interface IStorage
 
     /// <summary>Replaces a file whole or not at all, and says which.</summary>
     bool Save(string name, ReadOnlySpan<byte> bytes);
+
+    /// <summary>Like <see cref="Save"/>, but the frame need not wait for the disk. All writes keep their order.</summary>
+    void SaveSoon(string name, byte[] bytes);
 }

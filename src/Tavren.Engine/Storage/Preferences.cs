@@ -11,6 +11,7 @@ public static class Preferences
     private static readonly JsonSerializerOptions Readable = new() { WriteIndented = true };
 
     private static Store State => Runtime.State<Store>();
+    private static IStorage Storage => Runtime.Current.Machine.Storage;
 
     public static int GetInt(string key, int fallback = 0) => Get(key, fallback);
 
@@ -35,17 +36,19 @@ public static class Preferences
         if (!state.HasChanged)
             return;
 
-        state.HasChanged = false;
-        var json = JsonSerializer.SerializeToUtf8Bytes(state.Values, Readable);
-        state.HasFailed = !Runtime.Current.Machine.Storage.Save(FileName, json);
+        (state.HasChanged, state.IsInDoubt) = (false, true);
+        Storage.SaveSoon(FileName, Encode(state.Values));
     }
 
-    /// <summary>Also tries again after a write that failed, which is not worth doing every frame.</summary>
+    /// <summary>Waits for the disk, and so makes up for any write at the end of a frame that has failed.</summary>
     internal static void FlushBeforeLeaving()
     {
-        State.HasChanged |= State.HasFailed;
-        Flush();
+        var state = State;
+        if (state.HasChanged || state.IsInDoubt)
+            (state.HasChanged, state.IsInDoubt) = (false, !Storage.Save(FileName, Encode(state.Values)));
     }
+
+    private static byte[] Encode(JsonObject values) => JsonSerializer.SerializeToUtf8Bytes(values, Readable);
 
     private static T Get<T>(string key, T fallback) =>
         State.Values[key] is JsonValue value && value.TryGetValue<T>(out var stored) ? stored : fallback;
@@ -77,9 +80,10 @@ public static class Preferences
 
     private sealed class Store
     {
-        public JsonObject Values { get; } = Runtime.Current.Machine.Storage.Load(FileName, Parse) ?? [];
+        public JsonObject Values { get; } = Storage.Load(FileName, Parse) ?? [];
         public bool HasChanged { get; set; }
 
-        public bool HasFailed { get; set; }
+        /// <summary>The last write is not known to have reached the disk.</summary>
+        public bool IsInDoubt { get; set; }
     }
 }

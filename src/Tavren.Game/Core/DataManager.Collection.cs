@@ -36,7 +36,7 @@ public sealed partial class DataManager
             TrySkinFreeList.Clear();
     }
 
-    public void SaveData() => SaveFile.Save(GameData);
+    public void SaveData() => SaveFile.SaveSoon(GameData);
 
     public void ShopBuy(int id, int num)
     {

@@ -17,6 +17,8 @@ public static class SaveFile
 
     public static bool Save(GameDataStruct record) => Runtime.Current.Machine.Storage.Save(Path, Encode(record));
 
+    public static void SaveSoon(GameDataStruct record) => Runtime.Current.Machine.Storage.SaveSoon(Path, Encode(record));
+
     private static byte[] Encode(GameDataStruct record)
     {
         using var stream = new MemoryStream();

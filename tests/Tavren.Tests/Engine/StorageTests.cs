@@ -29,6 +29,22 @@ public sealed class StorageTests
     }
 
     [Fact]
+    public void WritesInTheBackgroundKeepTheirOrderAndAreOverWhenTheFolderCloses()
+    {
+        using var game = GameDriver.Bare();
+        using (var folder = new DataFolder(game.DataDirectory) { WritesInBackground = true })
+        {
+            for (byte i = 1; i <= 10; i++)
+                folder.SaveSoon("file", [i]);
+            Assert.True(folder.Save("file", [11]));
+            folder.SaveSoon("file", [12]);
+        }
+
+        Assert.Equal([12], File.ReadAllBytes(Path.Combine(game.DataDirectory, "file")));
+        Assert.Equal([11], File.ReadAllBytes(Path.Combine(game.DataDirectory, "file.bak")));
+    }
+
+    [Fact]
     public void PreferencesThatCouldNotBeWrittenAreTriedAgainOnQuitting()
     {
         using var folder = new TemporaryFolder();

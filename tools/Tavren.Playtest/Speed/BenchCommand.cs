@@ -8,20 +8,28 @@ internal sealed class BenchCommand : ICommand
     private const int LastLevel = 9020;
     private const int SmallCrowd = 60;
     private const int LargeCrowd = 600;
+    private const int CrowdTries = 4;
 
     public string Usage => "[--seeds 8]";
 
     public int Run(Options options)
     {
+        var plan = new MatchPlan(GameManager.GameModes.MultiPlayer) { Level = LastLevel };
+
         // A match that ends early never meets the crowds of its last minutes, so the longest of several is the one reported.
         var matches = Enumerable.Range(1, Math.Max(1, options.Get("seeds", 8)))
-            .Select(seed => new MatchPlan(GameManager.GameModes.MultiPlayer) { Level = LastLevel, Options = new() { Seed = seed } })
-            .Select(plan => Print(MatchCost.Measure(plan)))
+            .Select(seed => Print(MatchCost.Measure(plan with { Options = new() { Seed = seed } })))
             .ToList();
         var longest = matches.MaxBy(match => match.Frames)!;
         Console.WriteLine($"The longest is seed {longest.Plan.Options.Seed}.");
 
-        var (few, many) = (Print(CrowdCost.Measure(SmallCrowd)), Print(CrowdCost.Measure(LargeCrowd)));
+        // Every try plays the same frames, so the fastest is the one that the machine disturbed least.
+        var tries = Enumerable.Range(0, CrowdTries)
+            .Select(_ => (Few: CrowdCost.Measure(SmallCrowd), Many: CrowdCost.Measure(LargeCrowd)))
+            .ToList();
+        var few = Print(tries.Select(each => each.Few).MinBy(cost => cost.Frame)!);
+        var many = Print(tries.Select(each => each.Many).MinBy(cost => cost.Frame)!);
+
         var drawing = Screen.TryOpen() ? Print(DrawingCost.Measure(longest.Plan)) : null;
         if (drawing is null)
             Console.Error.WriteLine("Drawing is not measured, as there is no display; run this under xvfb-run.");

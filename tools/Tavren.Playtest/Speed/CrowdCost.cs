@@ -11,10 +11,7 @@ internal sealed record CrowdCost(int Hunters, TimeSpan Frame)
     private const int FirstTower = 3001;
     private const int Frames = 30 * 60;
 
-    /// <summary>Every try plays the same frames, so the fastest is the one that the machine disturbed least.</summary>
-    private const int Tries = 3;
-
-    public static CrowdCost Measure(int hunters) => new(hunters, Enumerable.Range(0, Tries).Min(_ => Besiege(hunters)) / Frames);
+    public static CrowdCost Measure(int hunters) => new(hunters, Besiege(hunters) / Frames);
 
     public override string ToString() => $"{Hunters} hunters: {Frame.TotalMilliseconds:F3} ms a frame";
 

@@ -3,7 +3,7 @@ using Microsoft.Xna.Framework.Graphics;
 
 namespace Tavren.Playtest.Speed;
 
-/// <summary>What the busiest moment of a match costs with the real renderer, beside a bare loop that draws the same quads.</summary>
+/// <summary>What the busiest moment of a match costs with the real renderer, and with a bare loop of the same quads.</summary>
 /// <param name="DrawCalls">The most that any painted frame took: those of that moment, and one a second of the rest.</param>
 /// <param name="Frame">The rules, the painting and the wait for the pixels.</param>
 internal sealed record DrawingCost(int Quads, int DrawCalls, TimeSpan Frame, TimeSpan BareFrame)
@@ -14,8 +14,11 @@ internal sealed record DrawingCost(int Quads, int DrawCalls, TimeSpan Frame, Tim
     public static DrawingCost Measure(MatchPlan plan)
     {
         using var darkroom = new Darkroom(plan.Options.Size);
+
+        // A hidden window's own buffer is never really drawn to.
         using var target = new RenderTarget2D(darkroom.Device, (int)plan.Options.Size.X, (int)plan.Options.Size.Y);
         darkroom.Device.SetRenderTarget(target);
+
         using var bare = new BareLoop(darkroom.Device);
         plan = plan with { Options = plan.Options with { Fonts = darkroom.Fonts } };
         var (busiest, quads) = FindBusiestFrame(plan);

@@ -4,7 +4,7 @@ using Tavren.Desktop.Windowing;
 
 namespace Tavren.Playtest.Speed;
 
-/// <summary>Plays the real game in the real window by script, and says how it felt: the start, the frames and the memory.</summary>
+/// <summary>Plays the real game in the real window by script, and measures its start, its frames and its memory.</summary>
 internal sealed class WindowCommand : ICommand
 {
     private const int WorstShown = 8;
