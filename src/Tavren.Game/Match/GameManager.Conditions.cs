@@ -80,4 +80,20 @@ public sealed partial class GameManager
         PlayerController?.ChangeCondition(condition);
         HunterPlayerController?.ChangeCondition(condition);
     }
+
+    /// <summary>
+    /// Lays the defender in the bed of the room that it stands in. If it has stepped out, or the room has not noticed it yet,
+    /// that waits until it is in one: asleep in no room, it could neither move, build nor be hunted.
+    /// </summary>
+    public void SendPlayerToBed()
+    {
+        StartRoutine(OnceIndoors());
+
+        IEnumerable<Wait> OnceIndoors()
+        {
+            while (PlayerController is { CurrentRoom: null })
+                yield return Wait.NextFrame;
+            ChangePlayerCondition(PlayerConditions.Bed);
+        }
+    }
 }

@@ -15,25 +15,30 @@ public static class MonkeyRun
     /// <param name="minutes">By the player's clock: at a higher game speed the matches get through more.</param>
     public static MonkeyReport Play(int seed, double minutes)
     {
-        var (dice, report) = (new Rng(seed), new MonkeyReport());
-        for (var left = minutes * 60; left > 0;)
-        {
-            using var folder = new TemporaryFolder();
-            var profile = Profile.Any(dice);
-            var options = new RunOptions { DataDirectory = folder.Path, Preferences = profile.Preferences, FailsOnError = false };
-            report.Reached.Count($"profile {profile.Name}");
-            do
-            {
-                var title = $"seed {seed}, {profile.Name} player, sitting from minute {minutes - (left / 60):F1}";
-                var seconds = Math.Min(left, dice.Range(ShortestSitting, LongestSitting));
-                var date = Sit(OnAnyMachine(options, dice), profile, seconds, report, title);
-                options = options with { Preferences = [], Date = date };
-                left -= seconds;
-            }
-            while (left > 0 && dice.Value < 0.5f);
-        }
-
+        var report = new MonkeyReport();
+        for (var left = minutes * 60; left > 0; seed = new Rng(~seed).Range(0, int.MaxValue))
+            left -= PlayProfile(seed, left, report);
         return report;
+    }
+
+    /// <summary>Each profile has a seed of its own, so that a fault hours into a run can be replayed in seconds.</summary>
+    private static double PlayProfile(int seed, double mostSeconds, MonkeyReport report)
+    {
+        using var folder = new TemporaryFolder();
+        var (dice, played) = (new Rng(seed), 0.0);
+        var profile = Profile.Any(dice);
+        var options = new RunOptions { DataDirectory = folder.Path, Preferences = profile.Preferences, FailsOnError = false };
+        report.Reached.Count($"profile {profile.Name}");
+        do
+        {
+            var seconds = Math.Min(mostSeconds - played, dice.Range(ShortestSitting, LongestSitting));
+            played += seconds;
+            var replay = $"--seed {seed} --minutes {Math.Ceiling(played / 60)}";
+            var date = Sit(OnAnyMachine(options, dice), profile, seconds, report, $"{replay}: {profile.Name} player");
+            options = options with { Preferences = [], Date = date };
+        }
+        while (played < mostSeconds && dice.Value < 0.5f);
+        return played;
     }
 
     private static RunOptions OnAnyMachine(RunOptions options, Rng dice) =>
@@ -69,7 +74,7 @@ public static class MonkeyRun
             Log.Error("Outside any step", exception);
         }
 
-        watchdog.ReadLog();
+        watchdog.Finish();
         return game.Clock.Now;
     }
 }

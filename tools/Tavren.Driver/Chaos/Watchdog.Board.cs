@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using static Tavren.Game.Match.GameManager;
 
 namespace Tavren.Driver;
@@ -9,7 +10,7 @@ internal sealed partial class Watchdog
     private const float LongestStandstill = 90;
     private const float LongestMatch = 30 * 60;
 
-    private readonly System.Runtime.CompilerServices.ConditionalWeakTable<HunterController, Doings> doings = [];
+    private readonly ConditionalWeakTable<HunterController, Doings> doings = [];
 
     private void CheckBoard(GameManager match)
     {
@@ -17,15 +18,17 @@ internal sealed partial class Watchdog
         var isSlow = Time.Scale < 1 && !GUIManager.Instance.IsPause;
         Forbid(HasLasted("slow motion", isSlow, LongestSlowMotion), "The slow motion does not end");
         Forbid(match.GameTime > LongestMatch && mode != GameModes.HunterPlayer, "The match does not end");
+        Forbid(match is { PlayerCondition: PlayerConditions.Bed, PlayerController.CurrentRoom: null }, "Asleep in no room");
         foreach (var health in match.Map.AllInChildren<Health>())
         {
-            if (!(health.Ratio is >= 0 and <= 1.001f) && health.MaxHealth != 0)
+            if (health.Ratio is not (>= 0 and <= 1.001f))
                 Forbid(true, $"{health.Owner.Path} has an impossible health");
         }
 
-        foreach (var hunter in match.HunterControllers)
+        // A small hunter never plans a second way, so one that a revive has sent home stays there by design.
+        foreach (var hunter in match.HunterControllers.Where(each => !each.IsSmallHunter && each != match.HunterPlayerController))
         {
-            if (hunter != match.HunterPlayerController && HasStoodStill(hunter, match.GameTime))
+            if (HasStoodStill(hunter, match.GameTime))
                 Forbid(true, $"{hunter.Owner.Path} stands idle at {hunter.Owner.Position}, after {hunter.Target?.Path}");
         }
 

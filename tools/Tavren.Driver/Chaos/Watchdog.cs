@@ -14,12 +14,16 @@ internal sealed partial class Watchdog
 
     private const float SecondsBetweenLooks = 3;
 
+    /// <summary>The one on show, the last map in the singleton slots, and those whose videos were the last asked for.</summary>
+    private const int MostScenesHeld = 4;
+
     private readonly GameDriver game;
     private readonly FickleHost? host;
     private readonly MonkeyReport report;
     private readonly Func<string> describe;
     private readonly Dictionary<string, double> trueSince = [];
     private readonly HashSet<string> faults = [];
+    private readonly List<WeakReference> scenes = [];
     private int errorsRead;
     private double nextLook;
     private int? guideStep;
@@ -39,6 +43,8 @@ internal sealed partial class Watchdog
     public void Check(Sight sight)
     {
         ReadLog();
+        if (scenes.LastOrDefault()?.Target != Scene.Root)
+            scenes.Add(new WeakReference(Scene.Root));
         CountNews(sight);
         CheckHoldings();
         CheckMatch(sight);
@@ -46,7 +52,14 @@ internal sealed partial class Watchdog
         CheckWayOut(sight);
     }
 
-    public void ReadLog()
+    public void Finish()
+    {
+        ReadLog();
+        GC.Collect();
+        Forbid(scenes.Count(scene => scene.IsAlive) > MostScenesHeld, "Scenes that were left are kept in memory");
+    }
+
+    private void ReadLog()
     {
         for (; errorsRead < game.Log.Errors.Count; errorsRead++)
             Forbid(true, game.Log.Errors[errorsRead]);

@@ -33,7 +33,7 @@ public sealed class WarriorsMode : WaveMode
     {
         base.OnStart();
         videoBarList = [.. SkillList.Children.Select(button => button.Get<Image>("VideoBar"))];
-        WarriorsTipPopupUI.CloseCall = static () => GameManager.Instance.ChangePlayerCondition(GameManager.PlayerConditions.Bed);
+        WarriorsTipPopupUI.CloseCall = GameManager.Instance.SendPlayerToBed;
         WarriorsTipPopupUI.Owner.SetActive(true);
     }
 

@@ -122,6 +122,21 @@ public sealed class GameManagerTests
     }
 
     [Fact]
+    public void APlayerWhoRunsOutOfTheHunterPKRoomGoesToBedOnComingBack()
+    {
+        using var game = GameDriver.AtMenu(new() { Fps = 4 });
+        game.Steer(Vector2.UnitY);
+        game.EnterMatch(GameModes.HunterPK);
+        game.Advance(1);
+        Assert.Equal(PlayerConditions.Out, Match.PlayerCondition);
+
+        game.Steer(-Vector2.UnitY);
+        game.TurnGiftDown();
+
+        Assert.True(Match.PlayerController!.CurrentRoom!.IsPlayerAsleep);
+    }
+
+    [Fact]
     public void TheWeakestTowerIsUpgradedFirstAndOnlyWhenItCanBePaidFor()
     {
         using var game = GameDriver.InMatch(GameModes.HunterPK);

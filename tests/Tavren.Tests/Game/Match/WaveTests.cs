@@ -70,6 +70,21 @@ public sealed class WaveTests
     }
 
     [Fact]
+    public void AnIntroductionClosedBeforeTheFirstPhysicsStepStillLeadsToBed()
+    {
+        using var game = GameDriver.AtMenu(new() { Fps = 1000 });
+        DataManager.Instance.GameMode = GameModes.WarriorsMode;
+        LevelManager.Instance.GotoLevelCo("WarriorsMap").Forget();
+        game.Until(() => game.CanTap("WarriorsTipPopup/Panel/StartBtn"));
+        Assert.Null(Match.PlayerController!.CurrentRoom);
+
+        game.Tap("StartBtn");
+        game.TurnGiftDown();
+
+        Assert.True(Match.PlayerController.CurrentRoom!.IsPlayerAsleep);
+    }
+
+    [Fact]
     public void WarriorsThatGatherAtTheStartDuringAPauseAreStruckDownToo()
     {
         using var game = StartWarriors();
