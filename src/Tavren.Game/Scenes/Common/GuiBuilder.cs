@@ -14,7 +14,8 @@ public static class GuiBuilder
     private static readonly Template Tip = new("Tip", root =>
     {
         // Low and no larger than its text: a tip follows every purchase, and must not hide the room.
-        var plate = root.AddImage("Image", "Ui/pill", 0, -650).Owner.Hidden();
+        // In the tutorial the guide's bubble has the lowest place.
+        var plate = root.AddImage("Image", "Ui/pill", 0, Scene.First<GuideMode>() is null ? -650 : -400).Owner.Hidden();
         var msg = plate.AddLabel("Msg", null, 0, 0, 860, 110, 40).Tinted(Palette.Parchment);
         var anim = root.Add(new Clip { UsesRealTime = true })
             .At(0, () => (plate.SetActive(true).Look.Opacity, plate.Rect.Size) = (1, msg.TextSize + TipMargin))

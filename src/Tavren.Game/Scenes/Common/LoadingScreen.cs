@@ -14,7 +14,7 @@ public static class LoadingScreen
         shown.AddImage("Haze", "Effect/glow", 0, 0, 2600, 2600).Tinted(Palette.Frost.Faded(0.25f));
         shown.AddImage("Lamplight", "Effect/glow", 0, -90, 620, 620).Tinted(Palette.Lamp.Faded(0.4f));
         shown.AddImage("Sign", "Menu/titleSign", 0, 300).Owner
-            .AddLabel("Title", "GameTitle", 0, -25, 700, 170, 84).Tinted(Palette.Gold);
+            .AddLabel("Title", "GameTitle", 0, -25, 700, 130, 84).Tinted(Palette.Gold);
         shown.AddImage("Guide", "Ui/guide", 0, -90);
         shown.AddBar("Bar", Palette.Gold, 0, -270, 640);
         shown.AddLabel("Text", "Loading", 0, -350, 800, 60).Tinted(Palette.Snow);
