@@ -2,7 +2,7 @@ using System.Text;
 
 namespace Tavren.Driver;
 
-/// <summary>A settings server that is slow or down, or puts the player in the groups that the shipped settings never do.</summary>
+/// <summary>A settings server that is slow or down, or throws the switches that the shipped settings leave alone.</summary>
 internal sealed class FickleServer(Rng dice) : IHttp
 {
     public const string Url = "http://settings.invalid";

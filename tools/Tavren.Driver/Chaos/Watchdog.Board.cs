@@ -37,7 +37,7 @@ internal sealed partial class Watchdog
 
         var cast = match.Hunters.Concat(match.AIs.Select(owner => owner.Owner)).Append(match.Player).Where(role => role.IsActive);
         var cells = cast.Select(role => walls.Grid.WorldToCell(role.Position));
-        ForbidLasting(cells.Any(cell => walls.HasTile(cell) || !walls.IsInBounds(cell)), "A character is in a wall or off the map");
+        ForbidLasting(cells.Any(cell => walls.HasTile(cell) || !walls.IsInBounds(cell)), "Someone is in a wall or off the map");
     }
 
     private bool HasStoodStill(HunterController hunter, float gameTime)

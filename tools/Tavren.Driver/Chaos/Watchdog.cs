@@ -120,7 +120,8 @@ internal sealed partial class Watchdog
         var step = Monkey.Guide?.Step;
         var isHeld = step is null ? !sight.IsFree : step == guideStep;
         guideStep = step;
-        var isDeadEnd = HasLasted("nothing to press", isHeld && sight.Buttons.Count == 0 && step is null, LongestWithNothingToPress);
+        var isHelpless = isHeld && sight.Buttons.Count == 0 && step is null;
+        var isDeadEnd = HasLasted("nothing to press", isHelpless, LongestWithNothingToPress);
         if (!HasLasted("held", isHeld, LongestHeld) && !isDeadEnd)
             return;
 

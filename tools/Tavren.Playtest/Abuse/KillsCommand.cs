@@ -3,7 +3,7 @@ using System.Globalization;
 
 namespace Tavren.Playtest;
 
-/// <summary>Kills a process that does nothing but save, again and again on one folder, and checks what is left each time.</summary>
+/// <summary>Kills a process that does nothing but save, over and over on one folder, and checks what is left.</summary>
 internal sealed class KillsCommand : ICommand
 {
     private const int Gadget = 6001;
