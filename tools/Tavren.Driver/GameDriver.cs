@@ -20,7 +20,7 @@ public sealed partial class GameDriver : IDisposable
         Runtime = options.Runtime ?? new Runtime(new Machine
         {
             Content = ContentFolder.Shipped,
-            Storage = new DataFolder(DataDirectory),
+            Storage = new DataFolder(DataDirectory) { WritesInBackground = options.WritesInBackground },
             Log = Log,
             Fonts = options.Fonts,
             Sound = Sound,

@@ -12,6 +12,9 @@ public sealed record RunOptions
     /// <summary>A folder that outlives the run, to restart on; without it the run has a temporary one of its own.</summary>
     public string? DataDirectory { get; init; }
 
+    /// <summary>As the desktop does. Without it, a file is on disk as soon as the game has asked for it to be.</summary>
+    public bool WritesInBackground { get; init; }
+
     /// <summary>Stored before the game starts. Each value is an int or a string.</summary>
     public Dictionary<string, object> Preferences { get; init; } = [];
 

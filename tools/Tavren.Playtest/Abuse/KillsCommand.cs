@@ -36,7 +36,7 @@ internal sealed class KillsCommand : ICommand
 
     private static GameDriver Open(string folder)
     {
-        var game = GameDriver.Bare(new RunOptions { DataDirectory = folder });
+        var game = GameDriver.Bare(new RunOptions { DataDirectory = folder, WritesInBackground = true });
         DataManager.Instance.Init();
         return game;
     }
@@ -51,6 +51,9 @@ internal sealed class KillsCommand : ICommand
             data.Coin = data.ShopData[Gadget] = data.Coin + 1;
             data.SaveData();
             game.Frame();
+
+            // Reading waits for the writes that were asked for.
+            SaveFile.Load();
             Console.WriteLine(data.Coin);
         }
     }

@@ -1,4 +1,4 @@
 namespace Tavren.Game.Roles;
 
-/// <summary>Spare Spark: extra power at the start.</summary>
+/// <summary>Reserves: extra power at the start.</summary>
 public sealed class Skill7014() : PassiveSkillAbility(7014);
