@@ -52,7 +52,13 @@ internal sealed class Atlas(GraphicsDevice device, float canvasScale) : IDisposa
     }
 
     /// <summary>What has been added so far stays for good; what comes later may be cleared away.</summary>
-    public void Keep() => kept = (openPage, [.. filled], pages.Count);
+    public void Keep()
+    {
+        kept = (openPage, [.. filled], pages.Count);
+
+        // It has grown to hold a backdrop, and the like of that seldom comes again.
+        transfer = [];
+    }
 
     /// <summary>Frees all that came after <see cref="Keep"/>, if it has taken more than a third of the room left.</summary>
     public bool ClearIfCrowded()

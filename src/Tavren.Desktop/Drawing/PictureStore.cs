@@ -22,6 +22,7 @@ public sealed class PictureStore
     private const int Copies = 4;
     private const int LongestSide = 4000;
     private const int BackdropSide = 1024;
+    private const int MostThreads = 7;
 
     private static readonly TimeSpan UploadBudget = TimeSpan.FromMilliseconds(4);
     private static readonly TimeSpan LoadingUploadBudget = TimeSpan.FromMilliseconds(30);
@@ -125,7 +126,9 @@ public sealed class PictureStore
             .Where(key => !key.StartsWith("Characters/", StringComparison.Ordinal))
             .ToLookup(IsSeenFirst);
         List<Sprite> first = [Sprite.Solid, .. keys[true].Select(content.Sprite)];
-        var loadingPanel = Task.Run(() => RasteriseAll(first));
+
+        // The loading panel's own pictures get a head start while the rest are listed.
+        Task.Run(() => RasteriseAll(first));
 
         var parts = content.List("skeletons", ".json")
             .Where(name => !name.Contains('/'))
@@ -133,13 +136,12 @@ public sealed class PictureStore
             .Distinct();
         List<Sprite> rest = [.. keys[false].Select(content.Sprite).OrderByDescending(sprite => sprite.Size.Y), .. parts];
         preloadCount = first.Count + rest.Count;
-        loadingPanel.Wait();
         RasteriseAll(rest);
     }
 
     private void RasteriseAll(List<Sprite> sprites) => Parallel.ForEach(
         Partitioner.Create(sprites, loadBalance: true),
-        new ParallelOptions { MaxDegreeOfParallelism = Math.Clamp(Environment.ProcessorCount - 1, 1, 6) },
+        new ParallelOptions { MaxDegreeOfParallelism = Math.Min(Environment.ProcessorCount, MostThreads) },
         sprite => Rasterise(sprite, 0));
 
     private void Rasterise(Sprite sprite, int copy)

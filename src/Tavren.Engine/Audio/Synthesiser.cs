@@ -11,8 +11,9 @@ internal static class Synthesiser
         var end = file.Layers.Max(layer => layer.Schedule().Last().Time + layer.Length);
         end = Math.Max(end + (file.Room > 0 ? Reverb.TailSeconds : 0), file.Loop ?? 0);
         var mix = new float[Samples.Count(end) + 1];
+        var scratch = new float[Samples.Count(file.Layers.Max(layer => layer.Length))];
         foreach (var layer in file.Layers)
-            Play(layer, mix);
+            Play(layer, mix, note: scratch.AsSpan(0, Samples.Count(layer.Length)));
         if (file.Room > 0)
             Reverb.Add(mix, file.Room);
 
@@ -27,11 +28,11 @@ internal static class Synthesiser
         return new Samples(sound, file.Variety);
     }
 
-    private static void Play(SoundLayer layer, float[] mix)
+    private static void Play(SoundLayer layer, float[] mix, Span<float> note)
     {
         foreach (var notes in layer.Schedule().GroupBy(note => note.Hertz, note => Samples.Count(note.Time)))
         {
-            var note = RenderNote(layer, notes.Key);
+            RenderNote(layer, notes.Key, note);
             foreach (var start in notes)
             {
                 for (var i = 0; i < note.Length; i++)
@@ -40,10 +41,9 @@ internal static class Synthesiser
         }
     }
 
-    private static float[] RenderNote(SoundLayer layer, float hertz)
+    private static void RenderNote(SoundLayer layer, float hertz, Span<float> note)
     {
         var oscillator = new Oscillator(layer.Timbre, seed: (int)hertz);
-        var note = new float[Samples.Count(layer.Length)];
         for (var i = 0; i < note.Length; i++)
         {
             var (seconds, progress) = ((float)i / Samples.Rate, (float)i / note.Length);
@@ -52,8 +52,6 @@ internal static class Synthesiser
             var envelope = Rise(seconds / layer.Attack) * MathF.Exp(-layer.Decay * progress) * Rise((1 - progress) / Release);
             note[i] = oscillator.Next(pitch, seconds) * envelope * layer.Gain * (1 - (layer.Tremolo * (1 + wobble) / 2));
         }
-
-        return note;
     }
 
     private static float Rise(float share) => share >= 1 ? 1 : share * share * (3 - (2 * share));
