@@ -1,4 +1,5 @@
 using Microsoft.Xna.Framework.Graphics;
+using SkiaSharp;
 
 namespace Tavren.Desktop.Drawing;
 
@@ -7,6 +8,7 @@ internal sealed class Atlas(GraphicsDevice device, float canvasScale) : IDisposa
 {
     private const int PageWidth = 4096;
     private const int ColumnWidth = Raster.Padding;
+    private const int TransferBytes = 512 * 1024;
     private const int PageHeightStep = 512;
     private const int LowestFirstPage = 3072;
     private const int HighestFirstPage = 8192;
@@ -25,10 +27,10 @@ internal sealed class Atlas(GraphicsDevice device, float canvasScale) : IDisposa
 
     /// <summary>How far down each column of the open page is taken. Rasters stack up from the top like bricks.</summary>
     private readonly int[] filled = new int[PageWidth / ColumnWidth];
+    private readonly byte[] transfer = new byte[TransferBytes];
     private Texture2D? openPage;
     private (Texture2D? OpenPage, int[] Filled, int Pages)? kept;
     private int nextPageHeight = FirstPageHeight(canvasScale);
-    private byte[] transfer = [];
 
     /// <summary>Uploads a raster and disposes of it.</summary>
     public Region Add(Raster raster)
@@ -38,12 +40,7 @@ internal sealed class Atlas(GraphicsDevice device, float canvasScale) : IDisposa
         var isLarge = width * height > (kept is null ? LargestShared : LargestSharedExtra);
         var (page, x, y) = isLarge ? (AddPage(width, height), 0, 0) : Reserve(width, height);
         foreach (var (level, bitmap) in raster.Levels.Index())
-        {
-            if (transfer.Length < bitmap.ByteCount)
-                transfer = new byte[bitmap.ByteCount];
-            bitmap.GetPixelSpan().CopyTo(transfer);
-            page.SetData(level, new(x >> level, y >> level, bitmap.Width, bitmap.Height), transfer, 0, bitmap.ByteCount);
-        }
+            Upload(bitmap, page, level, x >> level, y >> level);
 
         var lowerLeft = new Vector2(x + Raster.Padding, y + Raster.Padding + raster.InkSize.Y);
         var upperRight = lowerLeft + (raster.InkSize * new Vector2(1, -1));
@@ -52,13 +49,7 @@ internal sealed class Atlas(GraphicsDevice device, float canvasScale) : IDisposa
     }
 
     /// <summary>What has been added so far stays for good; what comes later may be cleared away.</summary>
-    public void Keep()
-    {
-        kept = (openPage, [.. filled], pages.Count);
-
-        // It has grown to hold a backdrop, and the like of that seldom comes again.
-        transfer = [];
-    }
+    public void Keep() => kept = (openPage, [.. filled], pages.Count);
 
     /// <summary>Frees all that came after <see cref="Keep"/>, if it has taken more than a third of the room left.</summary>
     public bool ClearIfCrowded()
@@ -82,6 +73,19 @@ internal sealed class Atlas(GraphicsDevice device, float canvasScale) : IDisposa
     {
         var steps = (int)MathF.Round(canvasScale * HighestFirstPage / PageHeightStep) - 2;
         return Math.Clamp(steps * PageHeightStep, LowestFirstPage, HighestFirstPage);
+    }
+
+    /// <summary>A strip at a time: a texture takes its pixels only from an array, and a backdrop's would be huge.</summary>
+    private void Upload(SKBitmap bitmap, Texture2D page, int level, int x, int y)
+    {
+        var stripHeight = TransferBytes / bitmap.RowBytes;
+        for (var top = 0; top < bitmap.Height; top += stripHeight)
+        {
+            var rows = Math.Min(stripHeight, bitmap.Height - top);
+            var strip = bitmap.GetPixelSpan().Slice(top * bitmap.RowBytes, rows * bitmap.RowBytes);
+            strip.CopyTo(transfer);
+            page.SetData(level, new(x, y + top, bitmap.Width, rows), transfer, 0, strip.Length);
+        }
     }
 
     private (Texture2D Page, int X, int Y) Reserve(int width, int height)

@@ -18,8 +18,8 @@ internal sealed class FrameMeter(DateTime programStart)
     public TimeSpan TimeToMenu { get; private set; }
     public double FramesPerSecond => frames.Count / elapsed.TotalSeconds;
 
-    /// <summary>The share of the time in which the main thread was not asleep between frames.</summary>
-    public double BusyShare => frames.Sum(frame => frame.Cost.Total.TotalSeconds) / elapsed.TotalSeconds;
+    /// <summary>The share of a core that the rules and the painting took. Waiting for the screen is not counted.</summary>
+    public double GameShare => frames.Sum(frame => (frame.Cost.Rules + frame.Cost.Painting) / elapsed);
 
     /// <summary>By the whole process, which without a graphics card includes the drawing of every pixel.</summary>
     public double CoresUsed => processor / elapsed;

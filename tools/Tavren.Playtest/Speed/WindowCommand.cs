@@ -9,6 +9,8 @@ internal sealed class WindowCommand : ICommand
 {
     private const int WorstShown = 8;
 
+    private static readonly TimeSpan SlowFrame = TimeSpan.FromMilliseconds(50);
+
     public string Usage => "[--language English] [--speed 1|2|3] [--no-match]";
 
     public int Run(Options options)
@@ -33,10 +35,11 @@ internal sealed class WindowCommand : ICommand
             menuSeconds = Math.Round(meter.TimeToMenu.TotalSeconds, 2),
             worstFrameMs = Math.Round(worstInPlay.Cost.Total.TotalMilliseconds, 1),
             worstFrameAt = worstInPlay.Place,
+            slowFrames = meter.Frames.Count(frame => !frame.IsLoading && frame.Cost.Total > SlowFrame),
             mostDrawCalls = meter.Frames.Max(frame => frame.Cost.DrawCalls),
             framesPerSecond = Math.Round(meter.FramesPerSecond, 1),
-            mainThreadBusy = Math.Round(meter.BusyShare, 2),
-            coresUsed = Math.Round(meter.CoresUsed, 2),
+            gameCores = Math.Round(meter.GameShare, 2),
+            processCores = Math.Round(meter.CoresUsed, 2),
             peakMegabytes = process.PeakWorkingSet64 / (1024 * 1024),
             errors = errors.Count,
         });
