@@ -71,7 +71,10 @@ internal sealed partial class Monkey(GameDriver game, Rng dice, bool isRich)
     private void Play()
     {
         const float Spell = 0.5f;
+        const float ChangeOfMind = 0.005f;
         var guide = Guide;
+        if (dice.Value < ChangeOfMind)
+            player = null;
         try
         {
             for (var end = Time.RealSeconds + Spell; Time.RealSeconds < end && scene == Scene.Root; game.Frame())
@@ -92,6 +95,9 @@ internal sealed partial class Monkey(GameDriver game, Rng dice, bool isRich)
 
     private IPlayer AnyPlayer()
     {
+        if (dice.Value < 0.3f)
+            return new Prowler(game, dice);
+
         var style = dice.Pick(Enum.GetValues<PlayStyle>());
         var (habits, isIdle) = (Habits.Of(style, dice.Range(0, int.MaxValue)), style == PlayStyle.Idle);
         return DataManager.Instance.GameMode == GameModes.HunterPlayer
