@@ -56,7 +56,7 @@ public static partial class HudBuilder
         });
         Wire(display, pause);
 
-        if (hasHeadRow)
+        if (hasHeadRow || mode == GameManager.GameModes.SinglePlayer)
             AddMiniMap(top, board);
         var tasks = isTutorial ? null : TaskPanelBuilder.Build(top, display);
         if (hasHeadRow && tasks is not null)
