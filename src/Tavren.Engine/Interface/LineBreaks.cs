@@ -15,7 +15,8 @@ internal static class LineBreaks
         if (NeverStartsALine.Contains(after) || NeverEndsALine.Contains(before))
             return false;
 
-        return before == ' ' || (Localization.LanguageCode == "ja" ? StartsAPhrase(before, after) : IsWide(before) || IsWide(after));
+        return before == ' '
+            || (Localization.LanguageCode == "ja" ? StartsAPhrase(before, after) : IsWide(before) || IsWide(after));
     }
 
     /// <summary>A phrase is a word with its endings and particles, and those are written in hiragana.</summary>

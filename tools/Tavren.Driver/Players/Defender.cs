@@ -44,7 +44,8 @@ internal sealed class Defender(GameDriver game, Habits habits, bool isIdle) : IP
         Buy(home, purchase);
     }
 
-    public MatchReport Describe(MatchReport report) => report with { LongestWait = longestWait, Standing = home?.ToString() ?? "" };
+    public MatchReport Describe(MatchReport report) =>
+        report with { LongestWait = longestWait, Standing = home?.ToString() ?? "" };
 
     private Room ChooseRoom()
     {

@@ -67,7 +67,9 @@ internal sealed class Household
             return door;
 
         var (defence, income) = (Defence(offers, door), Income(offers, door));
-        var wanted = SpentOnDefence < habits.DefenceShare * (SpentOnDefence + spentOnIncome) ? defence ?? income : income ?? defence;
+        var wanted = SpentOnDefence < habits.DefenceShare * (SpentOnDefence + spentOnIncome)
+            ? defence ?? income
+            : income ?? defence;
         if (wanted is { LacksPower: true } && !IsPowerComing(wanted))
             wanted = Best(offers, BuildingTypes.Power, building => building.addPower) ?? wanted;
         return wanted is { IsAffordable: true } ? wanted : WithSparePower(offers, wanted);
@@ -100,7 +102,8 @@ internal sealed class Household
         .MinBy(offer => offer.Cost);
 
     private bool CanAdd(BuildingData building) => building.skillBuild is { } gadget
-        ? Data.MatchShopDataNum(building.id) > 0 && Data.GameMode.TimesListed(gadget.mode) > 0 && Count(BuildingTypes.Skill) < MostOfAKind
+        ? Data.MatchShopDataNum(building.id) > 0 && Data.GameMode.TimesListed(gadget.mode) > 0
+            && Count(BuildingTypes.Skill) < MostOfAKind
         : Count(building.type) < MostOfAKind;
 
     private int Count(int type) => back.Count(slot => slot.BuildingData?.type == type);
@@ -115,6 +118,7 @@ internal sealed class Household
     }
 
     /// <summary>The bed, or the door that it is waiting for; once the bed is at its best, power for the mines.</summary>
-    private Purchase? Income(List<Purchase> offers, Purchase? door) => Best(offers, BuildingTypes.Bed, building => building.addGold)
+    private Purchase? Income(List<Purchase> offers, Purchase? door) =>
+        Best(offers, BuildingTypes.Bed, building => building.addGold)
         ?? (room.BedGround.BuildingDataNext is null ? Best(offers, BuildingTypes.Power, building => building.addPower) : door);
 }

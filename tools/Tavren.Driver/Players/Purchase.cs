@@ -11,5 +11,6 @@ internal sealed record Purchase(BuildingGround Slot, BuildingData Building)
     public float Cost => Building.costGold + (PowerWorth * Building.costPower);
 
     /// <summary>How much more of something the slot would have afterwards, for the cost.</summary>
-    public float Gain(Func<BuildingData, float> measure) => (measure(Building) - (Slot.BuildingData is { } now ? measure(now) : 0)) / Cost;
+    public float Gain(Func<BuildingData, float> measure) =>
+        (measure(Building) - (Slot.BuildingData is { } now ? measure(now) : 0)) / Cost;
 }

@@ -2,7 +2,9 @@ using static Tavren.Game.Match.GameManager;
 
 namespace Tavren.Driver;
 
-/// <summary>One match, played from the menu to its result by taps and the joystick. It takes no video and spends no coins.</summary>
+/// <summary>
+/// One match, played from the menu to its result by taps and the joystick. It takes no video and spends no coins.
+/// </summary>
 public static class ScriptedMatch
 {
     private const int FirstLevel = 9001;

@@ -1,6 +1,8 @@
 namespace Tavren.Driver;
 
-/// <summary>The row of buttons at the foot of the screen. One that is cooling down is left alone: it would ask for a video.</summary>
+/// <summary>
+/// The row of buttons at the foot of the screen. One that is cooling down is left alone: it would ask for a video.
+/// </summary>
 internal sealed class SkillButtons(GameDriver game, int skinId)
 {
     private readonly SceneObject row = Scene.First<GameUI>()!.SkillList;

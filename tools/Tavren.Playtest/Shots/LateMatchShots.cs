@@ -20,5 +20,6 @@ internal sealed class LateMatchShots : IShotList
     }
 
     private static int HuntersInView() => GameManager.Instance.HunterControllers
-        .Count(hunter => hunter is { IsRunning: true, Health.IsDead: false } && hunter.Owner.DistanceTo(Camera.Main!.Owner) < 5.5f);
+        .Count(hunter => hunter is { IsRunning: true, Health.IsDead: false }
+            && hunter.Owner.DistanceTo(Camera.Main!.Owner) < 5.5f);
 }

@@ -5,7 +5,9 @@ public sealed class RoomFramer : Component
 {
     private const float GlideSeconds = 0.6f;
 
-    /// <summary>The display is deeper at the top of the screen than at the foot, so the room sits a little below the middle.</summary>
+    /// <summary>
+    /// The display is deeper at the top of the screen than at the foot, so the room sits a little below the middle.
+    /// </summary>
     private static readonly Vector2 Headroom = new(0, 0.7f);
 
     protected override void OnCreate() => Listen(MessageNames.PlayerInBed, _ =>

@@ -8,6 +8,7 @@ public static class WaitForAdScreen
         var clock = panel.AddImage("Clock", "Icon/clock", 0, 85, 150, 150).Owner;
         clock.Loop().Wobble(clock, 10, duration: 1);
         panel.AddInk("Text", "WaitForVideoText", 0, -45, 680, 70);
-        root.Add(new WaitForADMono { TimeCount = panel.AddInk("TimeCount", null, 0, -145, 680, 100, 80), Button = panel.AddCloseButton() });
+        var time = panel.AddInk("TimeCount", null, 0, -145, 680, 100, 80);
+        root.Add(new WaitForADMono { TimeCount = time, Button = panel.AddCloseButton() });
     });
 }

@@ -15,7 +15,6 @@ public static class Palette
     public static Color Gem { get; } = Color.Hex(0xb878ff);
     public static Color Yes { get; } = Color.Hex(0x63c85a);
     public static Color No { get; } = Color.Hex(0xec5148);
-    public static Color Disabled { get; } = Color.Hex(0x8b8798);
 
     /// <summary>Lies over the scene behind a popup.</summary>
     public static Color Dim { get; } = Color.Hex(0x120d22).Faded(0.72f);

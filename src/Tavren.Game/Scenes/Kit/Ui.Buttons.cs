@@ -23,7 +23,9 @@ public static partial class Ui
             return button.AsButton();
         }
 
-        /// <summary>A blue button whose mark "Video" and caption "Text" sit side by side, and stay centred without the mark.</summary>
+        /// <summary>
+        /// A blue button whose mark "Video" and caption "Text" sit side by side, and stay centred without the mark.
+        /// </summary>
         public Button AddVideoButton(string name, string term, float x, float y, float width = 500, float height = 140)
         {
             var button = node.AddButton(name, Face.Blue, null, x, y, width, height);
@@ -44,7 +46,8 @@ public static partial class Ui
         }
 
         /// <summary>The red cross on the top right corner of this panel.</summary>
-        public Button AddCloseButton(string name = "CloseBtn") => node.AddImage(name, "Ui/close", -34, -34).Owner.Pin(Anchor.TopRight).AsButton();
+        public Button AddCloseButton(string name = "CloseBtn") =>
+            node.AddImage(name, "Ui/close", -34, -34).Owner.Pin(Anchor.TopRight).AsButton();
 
         /// <summary>The quiet way out beneath a popup's main action.</summary>
         public Button AddDeclineButton(string name, float x, float y, string term = "NoThanks") =>

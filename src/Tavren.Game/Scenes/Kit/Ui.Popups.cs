@@ -4,7 +4,9 @@ public static partial class Ui
 {
     extension(SceneObject node)
     {
-        /// <summary>Makes this object a popup's root: it covers its parent, dims the scene and keeps every press from it.</summary>
+        /// <summary>
+        /// Makes this object a popup's root: it covers its parent, dims the scene and keeps every press from it.
+        /// </summary>
         public SceneObject AsPopup()
         {
             node.Stretch().Add<PointerTarget>();
@@ -26,13 +28,15 @@ public static partial class Ui
 
         /// <summary>The "Ribbon" across this panel's top edge; returns its "Title".</summary>
         public Label AddRibbon(string? term, float width) =>
-            node.AddImage("Ribbon", "Ui/ribbon", 0, -14, width, 140).Owner.Pin(Anchor.Top).AddLabel("Title", term, 0, 10, width - 230, 76, TitleSize);
+            node.AddImage("Ribbon", "Ui/ribbon", 0, -14, width, 140).Owner.Pin(Anchor.Top)
+                .AddLabel("Title", term, 0, 10, width - 230, 76, TitleSize);
 
         /// <summary>A feedback sequence on a child of its own, running in real time.</summary>
         public Feedback AddFeedback(string name) => node.AddChild(name).Add(new Feedback { UsesRealTime = true });
 
         /// <summary>The feedback sequence that brings back a button which the rules have hidden.</summary>
-        public Feedback AddReveal(SceneObject button) => node.AddFeedback("CancelBtnFeedback").Show(button).Fade(button, 0, 1, 0.3f);
+        public Feedback AddReveal(SceneObject button) =>
+            node.AddFeedback("CancelBtnFeedback").Show(button).Fade(button, 0, 1, 0.3f);
 
         /// <summary>An animation that goes round for as long as this object is shown.</summary>
         public Clip Loop() => node.Add(new Clip { PlaysOnEnable = true, Loops = true, UsesRealTime = true });

@@ -60,7 +60,8 @@ public static partial class Ui
         }
 
         /// <summary>A flat colour over this object.</summary>
-        public Image AddShade(string name, Color color) => node.Layer(name).Add(new Image { Sprite = Sprite.Solid, Color = color });
+        public Image AddShade(string name, Color color) =>
+            node.Layer(name).Add(new Image { Sprite = Sprite.Solid, Color = color });
 
         /// <summary>White text with a dark outline, for pictures and buttons. With no term, the rules fill it in later.</summary>
         public Label AddLabel(string name, string? term, float x, float y, float width, float height, float size = BodySize) =>
@@ -72,7 +73,8 @@ public static partial class Ui
 
         /// <summary>Children side by side, centred; a label of width 0 in it is as wide as its text.</summary>
         public SceneObject AddRow(string name, float x = 0, float y = 0, float height = 0, float spacing = 10) =>
-            node.AddBox(name, x, y, 0, height).Add(new StackLayout { IsHorizontal = true, Spacing = spacing, FitsChildren = true }).Owner;
+            node.AddBox(name, x, y, 0, height)
+                .Add(new StackLayout { IsHorizontal = true, Spacing = spacing, FitsChildren = true }).Owner;
 
         /// <summary>Children one below the other, centred.</summary>
         public SceneObject AddColumn(string name, float x = 0, float y = 0, float width = 0, float spacing = 10) =>
@@ -95,8 +97,11 @@ public static partial class Ui
             return fill;
         }
 
-        /// <summary>A list that scrolls, as "Viewport/Content" below the view; its content stacks and grows with its children.</summary>
-        public ScrollView AddScrollList(string name, float x, float y, float width, float height, bool isHorizontal = false, float spacing = 10)
+        /// <summary>
+        /// A list that scrolls, as "Viewport/Content" below the view; its content stacks and grows with its children.
+        /// </summary>
+        public ScrollView AddScrollList(
+            string name, float x, float y, float width, float height, bool isHorizontal = false, float spacing = 10)
         {
             var view = node.AddBox(name, x, y, width, height);
             var content = view.Layer("Viewport").Add<ClipMask>().Owner.AddChild("Content");

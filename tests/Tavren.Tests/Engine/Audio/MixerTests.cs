@@ -9,7 +9,7 @@ public sealed class MixerTests
     [Theory]
     [InlineData(0)]
     [InlineData(7)]
-    public void Twenty_towers_are_no_louder_than_a_few(int framesBetweenTowers)
+    public void TwentyTowersAreNoLouderThanAFew(int framesBetweenTowers)
     {
         var shot = Samples.Of(ContentFolder.Shipped, "shot");
         double Loudness(int towers, int stagger)
@@ -31,7 +31,7 @@ public sealed class MixerTests
     }
 
     [Fact]
-    public void Every_sound_at_once_does_not_clip()
+    public void EverySoundAtOnceDoesNotClip()
     {
         var mixer = new Mixer();
         foreach (var name in ContentFolder.Shipped.List("audio", ".json"))
@@ -41,7 +41,7 @@ public sealed class MixerTests
     }
 
     [Fact]
-    public void A_loop_goes_on_until_its_own_track_is_stopped_and_then_fades()
+    public void ALoopGoesOnUntilItsOwnTrackIsStoppedAndThenFades()
     {
         var mixer = new Mixer();
         mixer.Play(Hum, SoundTrack.Music, 1, loops: true);
@@ -55,7 +55,7 @@ public sealed class MixerTests
     }
 
     [Fact]
-    public void A_muted_track_goes_on_playing_unheard()
+    public void AMutedTrackGoesOnPlayingUnheard()
     {
         var mixer = new Mixer();
         mixer.Play(Hum, SoundTrack.Music, 1, loops: false);

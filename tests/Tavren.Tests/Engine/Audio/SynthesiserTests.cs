@@ -8,7 +8,7 @@ public sealed class SynthesiserTests
 
     [Theory]
     [MemberData(nameof(Effects))]
-    public void An_effect_is_heard_and_neither_clips_nor_clicks(string name)
+    public void AnEffectIsHeardAndNeitherClipsNorClicks(string name)
     {
         var values = Samples.Of(Content, name).Values.ToArray();
 
@@ -21,7 +21,7 @@ public sealed class SynthesiserTests
     [Theory]
     [InlineData("musicMenu")]
     [InlineData("musicMatch")]
-    public void Music_runs_for_half_a_minute_and_joins_without_a_jump_or_a_gap(string name)
+    public void MusicRunsForHalfAMinuteAndJoinsWithoutAJumpOrAGap(string name)
     {
         var values = Samples.Of(Content, name).Values.ToArray();
         float[] join = [.. values[^200..], .. values[..3]];

@@ -13,7 +13,7 @@ public sealed class AStarTests
     [InlineData("S.#X#", "0,0 1,0")]
     [InlineData("SX.", "0,0")]
     [InlineData("S#.X", null)]
-    public void Finds_the_corners_of_the_way_to_a_goal_or_to_the_floor_beside_it(string picture, string? expected)
+    public void FindsTheCornersOfTheWayToAGoalOrToTheFloorBesideIt(string picture, string? expected)
     {
         using var game = GameDriver.Bare();
         var rows = picture.Split('|').Reverse().ToArray();
@@ -26,7 +26,7 @@ public sealed class AStarTests
     }
 
     [Fact]
-    public void Gives_the_very_paths_of_the_plain_search_ties_included()
+    public void GivesTheVeryPathsOfThePlainSearchTiesIncluded()
     {
         using var game = GameDriver.Bare();
         var dice = new Rng(7);

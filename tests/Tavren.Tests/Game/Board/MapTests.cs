@@ -22,7 +22,7 @@ public sealed class MapTests
 
     [Theory]
     [MemberData(nameof(Maps))]
-    public void Every_bed_is_in_reach_of_the_owners_and_of_every_hunter_cell(string name, int fewestRooms, float longestWalk)
+    public void EveryBedIsInReachOfTheOwnersAndOfEveryHunterCell(string name, int fewestRooms, float longestWalk)
     {
         using var game = GameDriver.Bare();
         var board = BoardBuilder.Build(new SceneObject(name), name);
@@ -49,7 +49,7 @@ public sealed class MapTests
 
     [Theory]
     [MemberData(nameof(Names))]
-    public void Rooms_are_sealed_and_of_a_fair_size_and_their_beds_cannot_be_reached_from_outside(string name)
+    public void RoomsAreSealedAndOfAFairSizeAndTheirBedsCannotBeReachedFromOutside(string name)
     {
         using var game = GameDriver.Bare();
         var plan = MapPlan.Load(name);
@@ -83,7 +83,7 @@ public sealed class MapTests
     [InlineData("theme: inn\ncorner: 0\nplayer: 0, 0\n\n###", "is no cell")]
     [InlineData("theme: inn\ncorner: 0, 0\nplayer: 0, 0\n\n+_A+", "more than one way in")]
     [InlineData("theme: inn\ncorner: 0, 0\nplayer: 0, 0\n\n+A_B", "more than one bed")]
-    public void A_faulty_map_is_refused_with_its_file_and_the_fault(string text, string fault)
+    public void AFaultyMapIsRefusedWithItsFileAndTheFault(string text, string fault)
     {
         var message = Assert.Throws<ContentException>(() => new MapPlan("Bad", text)).Message;
 

@@ -8,7 +8,7 @@ public sealed class RoomTests
     private static GameManager Match => GameManager.Instance;
 
     [Fact]
-    public void The_player_walks_in_works_the_door_and_lies_down_by_the_bed_button()
+    public void ThePlayerWalksInWorksTheDoorAndLiesDownByTheBedButton()
     {
         using var game = GameDriver.InMatch(GameModes.SinglePlayer);
         var room = RoomAt(0);
@@ -39,7 +39,7 @@ public sealed class RoomTests
     }
 
     [Fact]
-    public void Lying_down_by_a_bed_makes_its_room_the_players_whatever_the_sensors_have_seen()
+    public void LyingDownByABedMakesItsRoomThePlayersWhateverTheSensorsHaveSeen()
     {
         using var game = GameDriver.InMatch(GameModes.SinglePlayer);
         Match.Player.Position = RoomAt(1).FloorGrounds[0].Owner.Position;
@@ -61,7 +61,7 @@ public sealed class RoomTests
     [InlineData(GameModes.MultiPlayer, "GlacierMap")]
     [InlineData(GameModes.HunterPlayer, "GrulkesAbstractMap")]
     [InlineData(GameModes.HunterPlayer, "GrulkesImageMap")]
-    public void Owners_are_in_bed_behind_shut_doors_before_the_shortest_countdown_ends(GameModes mode, string map)
+    public void OwnersAreInBedBehindShutDoorsBeforeTheShortestCountdownEnds(GameModes mode, string map)
     {
         using var game = GameDriver.InMatch(mode, map);
 
@@ -71,7 +71,7 @@ public sealed class RoomTests
     }
 
     [Fact]
-    public void An_owner_that_shuts_the_door_does_not_lock_the_player_in()
+    public void AnOwnerThatShutsTheDoorDoesNotLockThePlayerIn()
     {
         using var game = GameDriver.InMatch(GameModes.MultiPlayer, "HearthMap");
         var room = RoomAt(0);
@@ -87,7 +87,7 @@ public sealed class RoomTests
     }
 
     [Fact]
-    public void An_owner_shut_in_with_the_sleeping_player_leaves_for_another_room()
+    public void AnOwnerShutInWithTheSleepingPlayerLeavesForAnotherRoom()
     {
         using var game = GameDriver.InMatch(GameModes.MultiPlayer, "HearthMap");
         var owner = Match.AIs.MaxBy(ai => ai.Owner.DistanceTo(ai.Target!))!;
@@ -102,7 +102,7 @@ public sealed class RoomTests
     }
 
     [Fact]
-    public void The_bed_of_an_owner_that_fell_before_reaching_it_can_be_taken()
+    public void TheBedOfAnOwnerThatFellBeforeReachingItCanBeTaken()
     {
         using var game = GameDriver.InMatch(GameModes.MultiPlayer, "HearthMap");
         game.Until(() => Match.AIs[0].RoleCondition == PlayerConditions.Room);
@@ -117,7 +117,7 @@ public sealed class RoomTests
     }
 
     [Fact]
-    public void A_closing_door_puts_the_hunter_in_it_outside()
+    public void AClosingDoorPutsTheHunterInItOutside()
     {
         using var game = GameDriver.InMatch(GameModes.SinglePlayer);
         var room = RoomAt(0);
@@ -130,7 +130,7 @@ public sealed class RoomTests
     }
 
     [Fact]
-    public void A_repair_heals_a_fifth_a_second_even_when_stunned_and_then_ends()
+    public void ARepairHealsAFifthASecondEvenWhenStunnedAndThenEnds()
     {
         using var game = Asleep();
         var (door, repair) = (RoomAt(0).DoorGround!, RoomAt(0).DoorAbility!);
@@ -149,7 +149,7 @@ public sealed class RoomTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_hunter_cell_shields_and_heals_only_for_the_length_of_a_visit(bool isResetMeanwhile)
+    public void AHunterCellShieldsAndHealsOnlyForTheLengthOfAVisit(bool isResetMeanwhile)
     {
         using var game = GameDriver.InMatch(GameModes.SinglePlayer);
         var hunter = game.Dummy(game.Find("HunterCell1").Position);

@@ -10,7 +10,7 @@ public sealed class SlotTests
     private static DataManager Purse => DataManager.Instance;
 
     [Fact]
-    public void A_tap_on_a_free_slot_leads_to_a_tower_whose_arrow_shows_once_the_next_level_is_affordable()
+    public void ATapOnAFreeSlotLeadsToATowerWhoseArrowShowsOnceTheNextLevelIsAffordable()
     {
         using var game = Asleep();
         var slot = RoomAt(0).FloorGrounds[^1];
@@ -34,7 +34,7 @@ public sealed class SlotTests
     }
 
     [Fact]
-    public void Only_the_players_own_room_pays_and_not_while_paused_or_stunned()
+    public void OnlyThePlayersOwnRoomPaysAndNotWhilePausedOrStunned()
     {
         using var game = Asleep();
         var bed = RoomAt(0).BedGround;
@@ -62,7 +62,7 @@ public sealed class SlotTests
     }
 
     [Fact]
-    public void A_room_counts_its_skill_buildings_and_keeps_their_effect_when_they_are_gone()
+    public void ARoomCountsItsSkillBuildingsAndKeepsTheirEffectWhenTheyAreGone()
     {
         using var game = Asleep();
         var room = RoomAt(0);
@@ -82,7 +82,7 @@ public sealed class SlotTests
     }
 
     [Fact]
-    public void A_revival_restores_lost_buildings_and_leaves_a_rebuilt_slot_alone()
+    public void ARevivalRestoresLostBuildingsAndLeavesARebuiltSlotAlone()
     {
         using var game = Asleep();
         var (lost, rebuilt) = (RoomAt(0).FloorGrounds[0].Put(Tower + 2), RoomAt(0).FloorGrounds[1].Put(Tower + 2));
@@ -102,7 +102,7 @@ public sealed class SlotTests
     }
 
     [Fact]
-    public void A_load_that_comes_late_neither_overwrites_nor_clears_what_is_newer()
+    public void ALoadThatComesLateNeitherOverwritesNorClearsWhatIsNewer()
     {
         using var game = Asleep();
         var (door, emptied) = (RoomAt(1).DoorGround!, RoomAt(1).FloorGrounds[0]);
@@ -119,7 +119,7 @@ public sealed class SlotTests
     }
 
     [Fact]
-    public void Only_the_loss_of_the_bed_that_the_player_lies_in_ends_the_match()
+    public void OnlyTheLossOfTheBedThatThePlayerLiesInEndsTheMatch()
     {
         using var game = Asleep();
 
@@ -136,7 +136,7 @@ public sealed class SlotTests
     [Theory]
     [InlineData(-0.1f, true)]
     [InlineData(0.1f, false)]
-    public void A_tower_turns_to_a_hunter_in_range_and_hits_it_once_a_second(float beyondRange, bool isShot)
+    public void ATowerTurnsToAHunterInRangeAndHitsItOnceASecond(float beyondRange, bool isShot)
     {
         using var game = Asleep();
         var slot = RoomAt(0).FloorGrounds.MinBy(floor => floor.Owner.DistanceTo(RoomAt(0).Owner))!.Put(Tower);
@@ -156,7 +156,7 @@ public sealed class SlotTests
     }
 
     [Fact]
-    public void Clockwork_and_lodestone_shorten_the_interval_and_the_coin_press_pays_the_level_a_shot()
+    public void ClockworkAndLodestoneShortenTheIntervalAndTheCoinPressPaysTheLevelAShot()
     {
         const int CoinPress = 6004, Clockwork = 6010, Lodestone = 6011;
         using var game = Asleep();
@@ -182,7 +182,7 @@ public sealed class SlotTests
     }
 
     [Fact]
-    public void A_kill_in_a_multi_player_match_pays_the_towers_owner()
+    public void AKillInAMultiPlayerMatchPaysTheTowersOwner()
     {
         using var game = GameDriver.InMatch(GameModes.MultiPlayer);
         game.Until(() => GameManager.Instance.AIs.All(ai => ai.RoleCondition == PlayerConditions.Bed), 20);

@@ -6,7 +6,7 @@ namespace Tavren.Tests;
 public sealed class ViewTests
 {
     [Fact]
-    public void The_camera_follows_the_walker_and_from_the_bed_the_board_follows_the_finger()
+    public void TheCameraFollowsTheWalkerAndFromTheBedTheBoardFollowsTheFinger()
     {
         using var game = GameDriver.InMatch(GameModes.SinglePlayer);
         var camera = Camera.Main!;
@@ -42,7 +42,7 @@ public sealed class ViewTests
     }
 
     [Fact]
-    public void The_mini_map_marks_each_living_hunter_and_no_other_and_shows_fallen_owners()
+    public void TheMiniMapMarksEachLivingHunterAndNoOtherAndShowsFallenOwners()
     {
         using var game = GameDriver.InMatch(GameModes.MultiPlayer);
         var (match, map) = (GameManager.Instance, Scene.First<MapLittle>()!);

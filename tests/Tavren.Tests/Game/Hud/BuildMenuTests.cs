@@ -12,7 +12,7 @@ public sealed class BuildMenuTests
     private static DataManager Purse => DataManager.Instance;
 
     [Fact]
-    public void A_tower_is_built_upgraded_in_bulk_and_dismantled_for_half_its_price()
+    public void ATowerIsBuiltUpgradedInBulkAndDismantledForHalfItsPrice()
     {
         using var game = GameDriver.InMatch(GameModes.SinglePlayer);
         var slot = SettleIn(game).FloorGrounds[0];
@@ -38,7 +38,7 @@ public sealed class BuildMenuTests
     }
 
     [Fact]
-    public void A_discount_lowers_the_price_shown_and_the_price_paid()
+    public void ADiscountLowersThePriceShownAndThePricePaid()
     {
         const int Haggler = 10002;
         using var game = GameDriver.AtMenu();
@@ -55,7 +55,7 @@ public sealed class BuildMenuTests
     }
 
     [Fact]
-    public void A_refusal_names_the_first_rule_that_fails_and_takes_nothing()
+    public void ARefusalNamesTheFirstRuleThatFailsAndTakesNothing()
     {
         using var game = GameDriver.InMatch(GameModes.SinglePlayer);
         var room = SettleIn(game);
@@ -85,7 +85,7 @@ public sealed class BuildMenuTests
     }
 
     [Fact]
-    public void A_grey_row_lights_up_when_the_gold_comes_and_a_tap_outside_gives_the_camera_back()
+    public void AGreyRowLightsUpWhenTheGoldComesAndATapOutsideGivesTheCameraBack()
     {
         using var game = GameDriver.InMatch(GameModes.SinglePlayer);
         var slot = SettleIn(game).FloorGrounds[0];
@@ -104,7 +104,7 @@ public sealed class BuildMenuTests
     }
 
     [Fact]
-    public void Stock_is_bought_with_gems_and_used_up_by_building()
+    public void StockIsBoughtWithGemsAndUsedUpByBuilding()
     {
         using var game = GameDriver.InMatch(GameModes.SinglePlayer);
         var slot = SettleIn(game).FloorGrounds[0];
@@ -126,7 +126,7 @@ public sealed class BuildMenuTests
     }
 
     [Fact]
-    public void A_door_is_upgraded_for_a_video_but_not_once_it_is_broken()
+    public void ADoorIsUpgradedForAVideoButNotOnceItIsBroken()
     {
         var host = new ScriptedHost();
         using var game = GameDriver.InMatch(GameModes.SinglePlayer, options: host.Hosting());
@@ -154,7 +154,7 @@ public sealed class BuildMenuTests
     [Theory]
     [InlineData("CancelBtn", 0)]
     [InlineData("CoinBtn", 2002)]
-    public void A_video_for_a_door_that_has_since_fallen_builds_nothing(string answerToRevive, int doorId)
+    public void AVideoForADoorThatHasSinceFallenBuildsNothing(string answerToRevive, int doorId)
     {
         var host = new ScriptedHost();
         using var game = GameDriver.InMatch(GameModes.SinglePlayer, options: host.Hosting().With("Coin", 1));
@@ -170,7 +170,7 @@ public sealed class BuildMenuTests
     }
 
     [Fact]
-    public void A_menu_left_open_over_a_revived_door_sells_the_level_after_its_new_one()
+    public void AMenuLeftOpenOverARevivedDoorSellsTheLevelAfterItsNewOne()
     {
         using var game = GameDriver.InMatch(GameModes.SinglePlayer, options: new RunOptions().With("Coin", 1));
         var door = SettleIn(game).DoorGround!;
@@ -185,7 +185,7 @@ public sealed class BuildMenuTests
     }
 
     [Fact]
-    public void Stock_for_a_late_video_comes_once_and_leaves_the_menu_closed()
+    public void StockForALateVideoComesOnceAndLeavesTheMenuClosed()
     {
         var host = new ScriptedHost();
         using var game = GameDriver.InMatch(GameModes.SinglePlayer, options: host.Hosting());
@@ -204,7 +204,7 @@ public sealed class BuildMenuTests
     }
 
     [Fact]
-    public void A_building_smashed_while_its_menu_is_open_refunds_nothing()
+    public void ABuildingSmashedWhileItsMenuIsOpenRefundsNothing()
     {
         using var game = GameDriver.InMatch(GameModes.SinglePlayer);
         var slot = SettleIn(game).FloorGrounds[0];

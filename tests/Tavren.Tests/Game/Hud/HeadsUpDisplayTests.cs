@@ -5,7 +5,7 @@ namespace Tavren.Tests;
 public sealed class HeadsUpDisplayTests
 {
     [Fact]
-    public void The_countdown_takes_half_a_second_of_a_long_frame_and_stands_still_in_a_pause()
+    public void TheCountdownTakesHalfASecondOfALongFrameAndStandsStillInAPause()
     {
         using var game = GameDriver.InMatch(GameModes.SinglePlayer);
         Assert.Equal("30", game.TextOf("CountDown"));
@@ -23,7 +23,7 @@ public sealed class HeadsUpDisplayTests
     }
 
     [Fact]
-    public void The_speed_button_goes_round_three_speeds()
+    public void TheSpeedButtonGoesRoundThreeSpeeds()
     {
         using var game = GameDriver.InMatch(GameModes.SinglePlayer);
         foreach (var speed in new[] { 2, 3, 1 })
@@ -35,7 +35,7 @@ public sealed class HeadsUpDisplayTests
     }
 
     [Fact]
-    public void Repair_mends_the_door_and_then_takes_a_video_until_it_has_rested()
+    public void RepairMendsTheDoorAndThenTakesAVideoUntilItHasRested()
     {
         var host = new ScriptedHost();
         using var game = GameDriver.InMatch(GameModes.SinglePlayer, options: host.Hosting());
@@ -61,7 +61,7 @@ public sealed class HeadsUpDisplayTests
     }
 
     [Fact]
-    public void An_active_skill_cools_down_and_a_passive_one_only_says_so()
+    public void AnActiveSkillCoolsDownAndAPassiveOneOnlySaysSo()
     {
         var host = new ScriptedHost();
         using var game = GameDriver.AtMenu(host.Hosting());
@@ -78,7 +78,7 @@ public sealed class HeadsUpDisplayTests
     }
 
     [Fact]
-    public void A_skill_in_cool_down_is_cast_again_for_a_video_unless_that_answers_in_the_next_match()
+    public void ASkillInCoolDownIsCastAgainForAVideoUnlessThatAnswersInTheNextMatch()
     {
         var host = new ScriptedHost();
         using var game = GameDriver.AtMenu(host.Hosting());
@@ -101,7 +101,7 @@ public sealed class HeadsUpDisplayTests
     }
 
     [Fact]
-    public void Upgrade_all_raises_the_lowest_towers_while_the_gold_lasts()
+    public void UpgradeAllRaisesTheLowestTowersWhileTheGoldLasts()
     {
         using var game = GameDriver.InMatch(GameModes.SinglePlayer);
         var slots = game.SkipToBed().FloorGrounds;
@@ -116,7 +116,7 @@ public sealed class HeadsUpDisplayTests
     }
 
     [Fact]
-    public void A_head_leads_the_camera_to_its_owner_and_is_marked_when_the_owner_dies()
+    public void AHeadLeadsTheCameraToItsOwnerAndIsMarkedWhenTheOwnerDies()
     {
         using var game = GameDriver.InMatch(GameModes.MultiPlayer, level: 9007);
         game.SkipToBed().DoorGround!.Health.Invincible++;
@@ -136,7 +136,7 @@ public sealed class HeadsUpDisplayTests
     }
 
     [Fact]
-    public void The_hunter_wins_when_the_last_room_owner_falls()
+    public void TheHunterWinsWhenTheLastRoomOwnerFalls()
     {
         using var game = GameDriver.InMatch(GameModes.HunterPlayer);
         foreach (var (index, owner) in GameManager.Instance.AIs.Index())
@@ -154,7 +154,7 @@ public sealed class HeadsUpDisplayTests
     [InlineData(GameModes.MultiPlayer, 540, 960)]
     [InlineData(GameModes.MultiPlayer, 1920, 1080)]
     [InlineData(GameModes.HunterPlayer, 540, 960)]
-    public void No_two_parts_of_the_display_overlap_with_or_without_the_tasks(GameModes mode, int width, int height)
+    public void NoTwoPartsOfTheDisplayOverlapWithOrWithoutTheTasks(GameModes mode, int width, int height)
     {
         string[] parts =
         [

@@ -5,7 +5,7 @@ namespace Tavren.Tests;
 public sealed class HunterShopTests
 {
     [Fact]
-    public void A_skill_bought_leaves_the_shop_and_joins_the_buttons()
+    public void ASkillBoughtLeavesTheShopAndJoinsTheButtons()
     {
         using var game = GameDriver.InMatch(GameModes.HunterPlayer);
         DataManager.Instance.Gold = 250;
@@ -24,7 +24,7 @@ public sealed class HunterShopTests
     }
 
     [Fact]
-    public void A_skill_that_the_skin_does_not_own_is_not_sold()
+    public void ASkillThatTheSkinDoesNotOwnIsNotSold()
     {
         using var game = GameDriver.InMatch(GameModes.HunterPlayer);
         DataManager.Instance.Gold = 5000;
@@ -38,7 +38,7 @@ public sealed class HunterShopTests
     }
 
     [Fact]
-    public void A_skill_bought_while_its_video_was_awaited_is_given_once()
+    public void ASkillBoughtWhileItsVideoWasAwaitedIsGivenOnce()
     {
         var host = new ScriptedHost();
         using var game = GameDriver.InMatch(GameModes.HunterPlayer, options: host.Hosting());
@@ -53,7 +53,7 @@ public sealed class HunterShopTests
     }
 
     [Fact]
-    public void The_hunter_stops_at_its_last_level_even_when_a_video_answers_late()
+    public void TheHunterStopsAtItsLastLevelEvenWhenAVideoAnswersLate()
     {
         var host = new ScriptedHost();
         using var game = GameDriver.InMatch(GameModes.HunterPlayer, options: host.Hosting());

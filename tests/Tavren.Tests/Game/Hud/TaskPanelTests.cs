@@ -5,7 +5,7 @@ namespace Tavren.Tests;
 public sealed class TaskPanelTests
 {
     [Fact]
-    public void Each_task_pays_when_it_is_met_and_claimed_and_the_last_takes_the_panel_away()
+    public void EachTaskPaysWhenItIsMetAndClaimedAndTheLastTakesThePanelAway()
     {
         using var game = GameDriver.InMatch(GameModes.MultiPlayer, options: new RunOptions().With("IsGuide", 0));
         var data = DataManager.Instance;
@@ -42,7 +42,7 @@ public sealed class TaskPanelTests
     }
 
     [Fact]
-    public void A_task_that_the_upgrade_all_button_meets_can_be_claimed_at_once()
+    public void ATaskThatTheUpgradeAllButtonMeetsCanBeClaimedAtOnce()
     {
         using var game = GameDriver.InMatch(GameModes.MultiPlayer, options: new RunOptions().With("IsGuide", 0));
         var room = game.SkipToBed();
@@ -61,7 +61,7 @@ public sealed class TaskPanelTests
     }
 
     [Fact]
-    public void The_floating_box_keeps_its_times_and_its_area_and_opens_the_gift()
+    public void TheFloatingBoxKeepsItsTimesAndItsAreaAndOpensTheGift()
     {
         using var game = GameDriver.InMatch(GameModes.SinglePlayer, options: new RunOptions { Fps = 20 });
         game.SkipToBed().DoorGround!.Health.Invincible++;

@@ -6,7 +6,7 @@ public sealed class PrototypeTests
     private static readonly Sprite Special = Tile("special");
 
     [Fact]
-    public void A_ball_breaks_the_tile_it_hits_and_ends_the_game_when_it_is_lost()
+    public void ABallBreaksTheTileItHitsAndEndsTheGameWhenItIsLost()
     {
         using var game = GameDriver.Bare();
         var grid = Scene.Root.AddChild("Grid").Add(new Grid { CellSize = 1 });
@@ -24,7 +24,7 @@ public sealed class PrototypeTests
     }
 
     [Fact]
-    public void A_paddle_follows_the_horizontal_keys()
+    public void APaddleFollowsTheHorizontalKeys()
     {
         using var game = GameDriver.Bare();
         var paddle = Scene.Root.AddChild("Paddle");
@@ -36,7 +36,7 @@ public sealed class PrototypeTests
     }
 
     [Fact]
-    public void A_bomb_spares_the_border_and_blows_up_the_rest_of_its_cross()
+    public void ABombSparesTheBorderAndBlowsUpTheRestOfItsCross()
     {
         using var game = GameDriver.Bare();
         var (front, back) = (AddMap("Foreground"), AddMap("Background"));
@@ -55,7 +55,7 @@ public sealed class PrototypeTests
     [InlineData(0, 1, true)]
     [InlineData(1, 0, true)]
     [InlineData(2, 1, false)]
-    public void A_click_marks_any_cell_but_water_and_floods_only_ground(int column, int mark, bool isWater)
+    public void AClickMarksAnyCellButWaterAndFloodsOnlyGround(int column, int mark, bool isWater)
     {
         using var game = GameDriver.Bare();
         var ground = AddMap("Ground");
@@ -69,7 +69,7 @@ public sealed class PrototypeTests
     }
 
     [Fact]
-    public void The_ground_is_laid_out_column_by_column_from_the_top()
+    public void TheGroundIsLaidOutColumnByColumnFromTheTop()
     {
         using var game = GameDriver.Bare();
         var ground = Scene.Root.AddChild("Ground");

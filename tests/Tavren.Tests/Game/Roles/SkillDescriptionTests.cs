@@ -6,7 +6,7 @@ namespace Tavren.Tests;
 public sealed class SkillDescriptionTests
 {
     [Fact]
-    public void Every_number_in_a_description_comes_from_its_row_in_every_language()
+    public void EveryNumberInADescriptionComesFromItsRowInEveryLanguage()
     {
         using var game = GameDriver.AtMenu();
         var data = DataManager.Instance;

@@ -13,7 +13,7 @@ public sealed class SkillTests
     [InlineData(7016, nameof(RoleController.AddPower), 2)]
     [InlineData(7017, nameof(RoleController.AttackProp), 0.35)]
     [InlineData(7091, nameof(RoleController.AttackProp), 0.1)]
-    public void A_passive_skill_changes_its_role_for_good(int id, string total, double change)
+    public void APassiveSkillChangesItsRoleForGood(int id, string total, double change)
     {
         using var range = new SkillRange();
         var before = Read(range.Player, total);
@@ -30,7 +30,7 @@ public sealed class SkillTests
     [InlineData(7505, nameof(RoleController.AttackProp), 1.5, 6, null)]
     [InlineData(7506, nameof(RoleController.attackSpeedTime), 0.625, 6, null)]
     [InlineData(7508, nameof(RoleController.RunSpeed), 1.6, 6, EffectPaths.SpeedLines)]
-    public void A_timed_skill_changes_the_hunter_and_shows_for_its_duration(
+    public void ATimedSkillChangesTheHunterAndShowsForItsDuration(
         int id, string total, double factor, float seconds, string? effect)
     {
         using var range = new SkillRange();
@@ -48,7 +48,7 @@ public sealed class SkillTests
     }
 
     [Fact]
-    public void A_stun_shot_stops_the_hunter_and_cannot_be_cast_again_until_it_has_cooled_down()
+    public void AStunShotStopsTheHunterAndCannotBeCastAgainUntilItHasCooledDown()
     {
         using var range = new SkillRange();
         var skill = range.Cast(7006);
@@ -62,7 +62,7 @@ public sealed class SkillTests
     [InlineData(GameManager.GameModes.SinglePlayer, true, false)]
     [InlineData(GameManager.GameModes.WarriorsMode, true, true)]
     [InlineData(GameManager.GameModes.GuideMode, false, false)]
-    public void The_reach_of_a_shot_depends_on_the_mode(GameManager.GameModes mode, bool isFar, bool hits)
+    public void TheReachOfAShotDependsOnTheMode(GameManager.GameModes mode, bool isFar, bool hits)
     {
         using var range = new SkillRange();
         var skill = range.Teach(7018);
@@ -74,7 +74,7 @@ public sealed class SkillTests
     }
 
     [Fact]
-    public void A_fire_shot_scorches_all_and_burns_the_last_one_hit()
+    public void AFireShotScorchesAllAndBurnsTheLastOneHit()
     {
         using var range = new SkillRange();
         var farther = range.AddHunter(cellsFromDoor: 2);
@@ -85,7 +85,7 @@ public sealed class SkillTests
     }
 
     [Fact]
-    public void Patch_up_mends_half_the_door_and_new_bed_costs_nothing()
+    public void PatchUpMendsHalfTheDoorAndNewBedCostsNothing()
     {
         using var range = new SkillRange();
         range.Door.SetShare(0.2f);
@@ -99,7 +99,7 @@ public sealed class SkillTests
     }
 
     [Fact]
-    public void Dread_weakens_every_hunter_once_and_keeps_its_share_of_health()
+    public void DreadWeakensEveryHunterOnceAndKeepsItsShareOfHealth()
     {
         using var range = new SkillRange();
         var full = range.Hunter.Health.MaxHealth;
@@ -115,7 +115,7 @@ public sealed class SkillTests
     [Theory]
     [InlineData(7008, EffectPaths.DoorShield, 6)]
     [InlineData(7504, EffectPaths.HunterShield, 4)]
-    public void A_shield_holds_once_for_its_duration(int id, string effect, float seconds)
+    public void AShieldHoldsOnceForItsDuration(int id, string effect, float seconds)
     {
         using var range = new SkillRange();
         var health = id == 7008 ? range.Door : range.Hunter.Health;
@@ -133,7 +133,7 @@ public sealed class SkillTests
     [InlineData(7008, false)]
     [InlineData(7504, true)]
     [InlineData(7504, false)]
-    public void A_shield_that_is_cut_short_gives_back_its_own_count(int id, bool isDestroyed)
+    public void AShieldThatIsCutShortGivesBackItsOwnCount(int id, bool isDestroyed)
     {
         using var range = new SkillRange();
         var health = id == 7008 ? range.Door : range.Hunter.Health;
@@ -149,7 +149,7 @@ public sealed class SkillTests
     }
 
     [Fact]
-    public void A_hunter_comes_back_from_the_dead_without_its_boost_or_its_ice()
+    public void AHunterComesBackFromTheDeadWithoutItsBoostOrItsIce()
     {
         using var range = new SkillRange();
         range.Cast(7501);
@@ -161,7 +161,7 @@ public sealed class SkillTests
     }
 
     [Fact]
-    public void A_hunter_that_died_ailing_is_neither_slow_nor_burning_in_its_next_wave()
+    public void AHunterThatDiedAilingIsNeitherSlowNorBurningInItsNextWave()
     {
         using var range = new SkillRange();
         var speed = range.Hunter.RunSpeed;
@@ -177,7 +177,7 @@ public sealed class SkillTests
     }
 
     [Fact]
-    public void Regrow_heals_at_once_and_its_effect_ends_itself()
+    public void RegrowHealsAtOnceAndItsEffectEndsItself()
     {
         using var range = new SkillRange();
         range.Hunter.Health.SetShare(0.5f);
@@ -187,7 +187,7 @@ public sealed class SkillTests
     }
 
     [Fact]
-    public void Fog_wears_down_only_a_door_beside_the_hunter_and_never_cools_down()
+    public void FogWearsDownOnlyADoorBesideTheHunterAndNeverCoolsDown()
     {
         using var range = new SkillRange();
         var skill = range.Cast(7503);
@@ -202,7 +202,7 @@ public sealed class SkillTests
     }
 
     [Fact]
-    public void A_roar_stops_what_is_built_in_the_room()
+    public void ARoarStopsWhatIsBuiltInTheRoom()
     {
         using var range = new SkillRange();
         var tower = range.Build(3001);
@@ -216,7 +216,7 @@ public sealed class SkillTests
     }
 
     [Fact]
-    public void Speed_lines_turn_with_the_hunter()
+    public void SpeedLinesTurnWithTheHunter()
     {
         using var range = new SkillRange();
         var lines = range.Cast(7508).Owner.Children[0];
@@ -226,7 +226,7 @@ public sealed class SkillTests
     }
 
     [Fact]
-    public void Warming_up_makes_no_sound()
+    public void WarmingUpMakesNoSound()
     {
         using var range = new SkillRange();
         foreach (var id in (int[])[7008, 7501, 7502, 7503, 7504, 7507, 7508])

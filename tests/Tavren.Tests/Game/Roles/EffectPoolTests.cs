@@ -5,7 +5,7 @@ public sealed class EffectPoolTests
     private const int Hunters = 4;
 
     [Fact]
-    public void Nothing_piles_up_in_ten_minutes_of_every_building_and_skill()
+    public void NothingPilesUpInTenMinutesOfEveryBuildingAndSkill()
     {
         using var range = new SkillRange();
         var data = DataManager.Instance;

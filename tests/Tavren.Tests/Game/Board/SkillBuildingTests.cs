@@ -3,7 +3,7 @@ namespace Tavren.Tests;
 public sealed class SkillBuildingTests
 {
     [Fact]
-    public void A_mender_heals_the_door_each_second_until_it_is_stunned()
+    public void AMenderHealsTheDoorEachSecondUntilItIsStunned()
     {
         using var range = new SkillRange();
         range.Door.SetShare(0.5f);
@@ -15,7 +15,7 @@ public sealed class SkillBuildingTests
     }
 
     [Fact]
-    public void A_bell_stuns_most_hunters_that_cast()
+    public void ABellStunsMostHuntersThatCast()
     {
         using var range = new SkillRange();
         const int Casts = 200;
@@ -28,7 +28,7 @@ public sealed class SkillBuildingTests
     }
 
     [Fact]
-    public void A_ward_stone_shields_a_failing_door_once_and_is_used_up()
+    public void AWardStoneShieldsAFailingDoorOnceAndIsUsedUp()
     {
         using var range = new SkillRange();
         var stone = range.Build(6003);
@@ -42,7 +42,7 @@ public sealed class SkillBuildingTests
     }
 
     [Fact]
-    public void A_ward_stone_bought_late_shows_at_once_and_lets_go_when_it_is_smashed()
+    public void AWardStoneBoughtLateShowsAtOnceAndLetsGoWhenItIsSmashed()
     {
         using var range = new SkillRange();
         range.Door.SetShare(0.1f);
@@ -59,7 +59,7 @@ public sealed class SkillBuildingTests
     [InlineData(6009, 1.5, 1)]
     [InlineData(6010, 0, 0.8)]
     [InlineData(6011, 0, 0.69)]
-    public void A_marker_improves_the_towers_even_after_it_is_dismantled(int id, double extraRange, double interval)
+    public void AMarkerImprovesTheTowersEvenAfterItIsDismantled(int id, double extraRange, double interval)
     {
         using var range = new SkillRange();
         var slot = range.Build(3001);
@@ -72,7 +72,7 @@ public sealed class SkillBuildingTests
     }
 
     [Fact]
-    public void A_coin_press_pays_for_each_shot()
+    public void ACoinPressPaysForEachShot()
     {
         using var range = new SkillRange();
         range.Hunter.Health.Invincible++;
@@ -88,7 +88,7 @@ public sealed class SkillBuildingTests
     [Theory]
     [InlineData(6005, 1.3)]
     [InlineData(6012, 1.2)]
-    public void Frost_makes_a_hunter_at_the_door_strike_less_often(int id, double longer)
+    public void FrostMakesAHunterAtTheDoorStrikeLessOften(int id, double longer)
     {
         using var range = new SkillRange();
         range.LetLoose();
@@ -105,7 +105,7 @@ public sealed class SkillBuildingTests
     }
 
     [Fact]
-    public void A_snare_stuns_a_hunter_that_turns_to_flee()
+    public void ASnareStunsAHunterThatTurnsToFlee()
     {
         using var range = new SkillRange();
         range.Build(6006);
@@ -119,7 +119,7 @@ public sealed class SkillBuildingTests
     }
 
     [Fact]
-    public void A_shot_does_nothing_once_its_building_is_gone()
+    public void AShotDoesNothingOnceItsBuildingIsGone()
     {
         using var range = new SkillRange();
         var snare = range.Build(6006);
@@ -131,7 +131,7 @@ public sealed class SkillBuildingTests
     }
 
     [Fact]
-    public void Thorns_answer_swings_at_the_door_and_no_others()
+    public void ThornsAnswerSwingsAtTheDoorAndNoOthers()
     {
         using var range = new SkillRange();
         var swings = 0;
@@ -145,7 +145,7 @@ public sealed class SkillBuildingTests
     }
 
     [Fact]
-    public void Hex_bows_take_turns_at_a_weak_attacker_of_their_room()
+    public void HexBowsTakeTurnsAtAWeakAttackerOfTheirRoom()
     {
         using var range = new SkillRange();
         var bystander = range.AddHunter();
@@ -166,7 +166,7 @@ public sealed class SkillBuildingTests
     }
 
     [Fact]
-    public void A_trap_winch_lays_spikes_that_hurt_hunters_anywhere()
+    public void ATrapWinchLaysSpikesThatHurtHuntersAnywhere()
     {
         using var range = new SkillRange();
         range.Hunter.Owner.Position = range.Match.Rooms[^1].Position;
@@ -178,7 +178,7 @@ public sealed class SkillBuildingTests
     }
 
     [Fact]
-    public void An_anvil_finishes_a_hunter_again_after_one_was_lost_on_the_way()
+    public void AnAnvilFinishesAHunterAgainAfterOneWasLostOnTheWay()
     {
         using var range = new SkillRange();
         range.Build(6014);
@@ -197,7 +197,7 @@ public sealed class SkillBuildingTests
     }
 
     [Fact]
-    public void A_dead_owners_anvil_finishes_nobody()
+    public void ADeadOwnersAnvilFinishesNobody()
     {
         using var game = GameDriver.InMatch(GameManager.GameModes.HunterPlayer);
         var (hunter, owner) = (GameManager.Instance.HunterPlayerController!, GameManager.Instance.AIs[0]);
