@@ -43,6 +43,10 @@ public sealed partial class GUIManager : VSingleton<GUIManager>
 
     public void ShowTip(string msg)
     {
+        // The same words over again, as from impatient clicks, would only pile up.
+        if (!tipUIs.Exists(each => each.IsShowing && each.Msg.Text == msg))
+            tipUIs.ForEach(static each => each.MakeRoom());
+
         var tip = tipUIs.Find(static each => !each.IsShowing);
         if (tip is null)
             tipUIs.Add(tip = TipUIPrefab.Create(Canvas).Get<TipUI>());

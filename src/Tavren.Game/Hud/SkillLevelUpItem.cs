@@ -21,6 +21,9 @@ public sealed class SkillLevelUpItem : Component
 
     public required SceneObject Video { get; init; }
 
+    /// <summary>Lies over the button of a skill that is not for sale.</summary>
+    public required SceneObject Lock { get; init; }
+
     public void Offer(int gold, Action onClick)
     {
         price = gold;

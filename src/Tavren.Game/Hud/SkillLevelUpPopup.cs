@@ -59,6 +59,12 @@ public sealed class SkillLevelUpPopup : Popup
 
     private static bool HasNextLevel(HunterPlayerController hunter) => hunter.Level < DataManager.Instance.PlayerHunters.Count;
 
+    private static bool IsLocked(RoleSkill skill, int slot)
+    {
+        var data = DataManager.Instance;
+        return skill.lockType != SkillLocks.Free && !data.MatchSkinSkillHas(data.HunterSkin, slot) && data.PlayerSkinTry == 0;
+    }
+
     private static string Placement(int row) => $"{ShopEvent}-VideoSkillClick-{row.ToText()}";
 
     private static bool TrySpendGold(int price)
@@ -105,6 +111,7 @@ public sealed class SkillLevelUpPopup : Popup
         row.Icon.LoadAsync("Skill/" + skill.path, nativeScale: 0).Forget();
         row.Title.Term = skill.id.ToText();
         row.Detail.Text = skill.LocalDetail();
+        row.Lock.SetActive(IsLocked(skill, slot));
         row.Offer(Data.UnlockSkillGoldCost[slot], () => BuySkill(hunter, skill, slot));
     }
 
@@ -134,8 +141,7 @@ public sealed class SkillLevelUpPopup : Popup
 
     private void BuySkill(HunterPlayerController hunter, RoleSkill skill, int slot)
     {
-        var data = DataManager.Instance;
-        if (skill.lockType != SkillLocks.Free && !data.MatchSkinSkillHas(data.HunterSkin, slot) && data.PlayerSkinTry == 0)
+        if (IsLocked(skill, slot))
         {
             GUIManager.Instance.Refuse("TipSkillNotOwned");
             return;

@@ -3,6 +3,8 @@ namespace Tavren.Game.Hud;
 /// <summary>A short message. Its animation switches its child "Image" on, and off again at the end.</summary>
 public sealed class TipUI : Component
 {
+    private const float LineHeight = 84;
+
     public required Label Msg { get; init; }
     public required Clip anim { get; init; }
 
@@ -10,7 +12,11 @@ public sealed class TipUI : Component
 
     public void Show(string msg)
     {
+        Owner.LocalPosition = default;
         Msg.Text = msg;
         anim.Play();
     }
+
+    /// <summary>Steps up a line, so that a newer tip does not hide this one.</summary>
+    public void MakeRoom() => Owner.LocalPosition += new Vector2(0, LineHeight);
 }

@@ -11,6 +11,7 @@ public sealed class MysteryPopup : Component
 
     /// <summary>Its children are the boxes: buttons with the children "Icon", "Light", "Image", "Tip" and "Num".</summary>
     public required SceneObject Layout { get; init; }
+    public required Label Hint { get; init; }
     public required SceneObject Close { get; init; }
     public required Sprite CoinSprite { get; init; }
     public Action? OnCloseCall { get; set; }
@@ -85,6 +86,7 @@ public sealed class MysteryPopup : Component
 
     private void ShowPrices()
     {
+        Hint.Term = openCount == 0 ? "NineBoxHint" : "NineBoxAgain";
         Close.SetActive(!HasFreeOpen);
         foreach (var box in Layout.Children)
             box.Child("Tip").SetActive(!HasFreeOpen && !IsOpen(box));

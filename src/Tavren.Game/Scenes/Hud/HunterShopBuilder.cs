@@ -35,6 +35,8 @@ internal static class HunterShopBuilder
         // The blue face lies over the green one for as long as the gold falls short.
         var video = face.AddImage("Video", "Ui/buttonBlue").Owner.Stretch();
         OfferSheet.AddVideoMark(video).LocalPosition = new Vector2(0, Ui.ButtonLift);
+        var locked = face.AddImage("Lock", "Ui/buttonGrey").Owner.Stretch().Hidden();
+        locked.AddLabel("Text", "HunterShopLocked", 0, Ui.ButtonLift, 190, 60, 42);
         var costs = row.AddImage("CostPanel", "Ui/pill", OfferSheet.ButtonX, 54, OfferSheet.ButtonWidth, 60).Owner;
 
         row.Add(new SkillLevelUpItem
@@ -47,6 +49,7 @@ internal static class HunterShopBuilder
             Cost = costs.AddPrice("CostGold", "Icon/gold", size: 38),
             TooDearColor = Palette.No,
             Video = video,
+            Lock = locked,
         });
     }
 }

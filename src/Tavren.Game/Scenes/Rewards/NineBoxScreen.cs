@@ -17,11 +17,17 @@ public static class NineBoxScreen
             AddChest(layout, i);
 
         // The way out takes the place of this hint once the free chests are open.
-        panel.AddInk("Hint", "NineBoxHint", 0, -480, 460, 100, 44).Tinted(Palette.Wood);
+        var hint = panel.AddInk("Hint", null, 0, -480, 460, 100, 44).Tinted(Palette.Wood);
         var close = panel.AddButton("Close", Face.Green, "Continue", 0, -480, 520, 146);
         close.Owner.Entrance().Fade(close.Owner, 0, 1, 0.2f);
 
-        var popup = root.Add(new MysteryPopup { Layout = layout, Close = close.Owner, CoinSprite = Assets.Sprite("Icon/gem") });
+        var popup = root.Add(new MysteryPopup
+        {
+            Layout = layout,
+            Hint = hint,
+            Close = close.Owner,
+            CoinSprite = Assets.Sprite("Icon/gem"),
+        });
         close.OnClick(popup.Hide);
         return popup;
     }

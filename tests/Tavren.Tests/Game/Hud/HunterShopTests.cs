@@ -33,6 +33,8 @@ public sealed class HunterShopTests
 
         game.Tap("Item3");
 
+        Assert.True(game.IsShown("Item3/CanBuy/Face/Lock"));
+        Assert.False(game.IsShown("Item0/CanBuy/Face/Lock"));
         Assert.True(game.SeesTerm("TipSkillNotOwned"));
         Assert.Equal(5000, DataManager.Instance.Gold);
     }
