@@ -22,12 +22,14 @@ public static class Marathon
         {
             scenes.AddRange(PlayOne(game, new MatchPlan(Modes[played % Round]) { Speed = 3, Style = style }));
             var bytes = GC.GetTotalMemory(forceFullCollection: true);
-            var components = Scene.Root.Parent!.AllInChildren<Component>(includeInactive: true).Count;
-            readings.Add(new(played + 1, bytes, Messages.ListenerCount, components, scenes.Count(scene => scene.IsAlive)));
+            readings.Add(new(played + 1, bytes, Messages.ListenerCount, CountComponents(), scenes.Count(scene => scene.IsAlive)));
         }
 
         return readings;
     }
+
+    // Apart, because a debug build keeps a method's temporaries alive: the list would hold this menu through the next reading.
+    private static int CountComponents() => Scene.Root.Parent!.AllInChildren<Component>(includeInactive: true).Count;
 
     /// <summary>Gives the two scenes that were left behind: the menu and the map.</summary>
     private static WeakReference[] PlayOne(GameDriver game, MatchPlan plan)
