@@ -4,6 +4,7 @@ namespace Tavren.Game.Hud;
 public sealed class TipUI : Component
 {
     private const float LineHeight = 84;
+    private const float TopLine = 3 * LineHeight;
 
     public required Label Msg { get; init; }
     public required Clip anim { get; init; }
@@ -17,6 +18,6 @@ public sealed class TipUI : Component
         anim.Play();
     }
 
-    /// <summary>Steps up a line, so that a newer tip does not hide this one.</summary>
-    public void MakeRoom() => Owner.LocalPosition += new Vector2(0, LineHeight);
+    /// <summary>Steps up a line, so that a newer tip does not hide this one, but never off the screen.</summary>
+    public void MakeRoom() => Owner.LocalPosition = new Vector2(0, MathF.Min(Owner.LocalPosition.Y + LineHeight, TopLine));
 }
