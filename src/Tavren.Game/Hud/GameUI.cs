@@ -102,6 +102,9 @@ public sealed partial class GameUI : Component
         InitSkillList();
         InitMode();
         waitForStartTime = IsHunterMode ? Data.HunterModeWaitForStartTime : Data.WaitForStartTime;
+
+        // A match may open under a popup, and no frame is counted until that has gone.
+        ShowCountDown((int)waitForStartTime);
     }
 
     protected override void OnFrame()
