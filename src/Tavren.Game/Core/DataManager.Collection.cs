@@ -69,6 +69,10 @@ public sealed partial class DataManager
         return MatchSkinHas(skinId) && GetRoleSkillById(skillId)?.lockType == SkillLocks.WithSkin;
     }
 
+    /// <summary>Besides the skills that are owned, the player has the free ones, and every one during a defender's trial.</summary>
+    public bool PlayerHasSkill(int skinId, int skillId, int skillNo) =>
+        GetRoleSkillById(skillId)?.lockType == SkillLocks.Free || PlayerSkinTry != 0 || MatchSkinSkillHas(skinId, skillNo);
+
     /// <summary>Does not save; the caller does.</summary>
     public void UnlockSkinSkill(int skinId, int skillNo)
     {

@@ -62,8 +62,7 @@ public sealed partial class GameUI
     private static bool IsUsable(RoleSkill skill, int slot)
     {
         var data = DataManager.Instance;
-        return Mode.TimesListed(skill.mode) > 0
-            && (skill.lockType == SkillLocks.Free || data.MatchSkinSkillHas(data.PlayerSkin, slot) || data.PlayerSkinTry != 0);
+        return Mode.TimesListed(skill.mode) > 0 && data.PlayerHasSkill(data.PlayerSkin, skill.id, slot);
     }
 
     private void InitSkillList()

@@ -62,7 +62,7 @@ public sealed class SkillLevelUpPopup : Popup
     private static bool IsLocked(RoleSkill skill, int slot)
     {
         var data = DataManager.Instance;
-        return skill.lockType != SkillLocks.Free && !data.MatchSkinSkillHas(data.HunterSkin, slot) && data.PlayerSkinTry == 0;
+        return !data.PlayerHasSkill(data.HunterSkin, skill.id, slot);
     }
 
     private static string Placement(int row) => $"{ShopEvent}-VideoSkillClick-{row.ToText()}";

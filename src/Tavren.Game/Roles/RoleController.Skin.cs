@@ -46,10 +46,6 @@ public abstract partial class RoleController
 
     protected virtual bool OwnsSkill(int id, int slot) => DataManager.Instance.MatchSkinSkillHas(SkinId, slot);
 
-    /// <summary>The player's own characters also have the free skills, and every skill during a trial.</summary>
-    protected static bool IsLentToPlayer(int skillId) =>
-        DataManager.Instance.GetRoleSkillById(skillId)?.lockType == SkillLocks.Free || DataManager.Instance.PlayerSkinTry != 0;
-
     protected void AttachSkill(int id)
     {
         if (Skills.Create(id) is not { } skill)

@@ -84,7 +84,7 @@ public sealed class PlayerController : DefenderController
         Arrow.SetActive(false);
     }
 
-    protected override bool OwnsSkill(int id, int slot) => IsLentToPlayer(id) || base.OwnsSkill(id, slot);
+    protected override bool OwnsSkill(int id, int slot) => DataManager.Instance.PlayerHasSkill(SkinId, id, slot);
 
     protected override void FixedProcessAbility()
     {

@@ -50,7 +50,7 @@ public sealed class HunterPlayerController : HunterController
     /// <summary>Gives the hunter the skill in slot <paramref name="no"/> of its skin, if the player may use it.</summary>
     public void AddSkill(int id, int no)
     {
-        if (IsLentToPlayer(id) || OwnsSkill(id, no))
+        if (DataManager.Instance.PlayerHasSkill(SkinId, id, no))
             AttachSkill(id);
     }
 
