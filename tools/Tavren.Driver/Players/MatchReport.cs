@@ -15,6 +15,9 @@ public sealed record MatchReport(MatchResult Result, string Map, double GameSeco
     /// <summary>A multi-player win by outlasting the timer, not by killing the hunters.</summary>
     public bool WasSurvival { get; init; }
 
+    /// <summary>The defender lay down while the countdown still kept the hunters hidden.</summary>
+    public bool WasInBedBeforeHunt { get; init; }
+
     /// <summary>The longest stretch of the first two minutes in bed in which nothing could be bought.</summary>
     public double LongestWait { get; init; }
 

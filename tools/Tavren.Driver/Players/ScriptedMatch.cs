@@ -45,6 +45,7 @@ public static class ScriptedMatch
         };
 
         var popup = GUIManager.Instance.GameOverPopup!;
+        var wasInBedBeforeHunt = false;
         while (!popup.IsRunning && Time.Seconds - began < TimeLimit && until?.Invoke() != true)
         {
             if (GUIManager.Instance.IsPause)
@@ -54,12 +55,14 @@ public static class ScriptedMatch
             else
                 player.Act();
             game.Frame();
+            wasInBedBeforeHunt |= GameManager.Instance is { PlayerCondition: PlayerConditions.Bed, GameCondition: GameConditions.Wait };
         }
 
         var result = !popup.IsRunning ? MatchResult.Timeout : popup.Win.IsActive ? MatchResult.Win : MatchResult.Loss;
         return player.Describe(new MatchReport(result, Scene.Name, Time.Seconds - began, game.Log.Errors.Count)
         {
             Waves = DataManager.Instance.PassLevel - wavesBefore,
+            WasInBedBeforeHunt = wasInBedBeforeHunt,
             WasSurvival = result == MatchResult.Win && plan.Mode == GameModes.MultiPlayer
                 && GameManager.Instance.HunterControllers.Exists(hunter => !hunter.IsSmallHunter && !hunter.Health.IsDead),
         });

@@ -3,11 +3,13 @@ namespace Tavren.Playtest;
 /// <summary>Plays a match on many seeds, side by side, to see how hard it is.</summary>
 internal sealed class SurveyCommand : ICommand
 {
-    public string Usage => PlanOptions.Usage + " [--seeds 20] [--to 9020] [--each]";
+    public string Usage => PlanOptions.Usage + " [--seeds 20] [--first-seed 1] [--to 9020] [--each]";
 
     public int Run(Options options)
     {
-        var plans = Enumerable.Range(1, options.Get("seeds", 20)).Select(seed => PlanOptions.Read(options, seed)).ToList();
+        // The tables were tuned on the first seeds; later ones show whether that holds for people it was not tuned on.
+        var seeds = Enumerable.Range(options.Get("first-seed", 1), options.Get("seeds", 20));
+        var plans = seeds.Select(seed => PlanOptions.Read(options, seed)).ToList();
         var errors = 0;
         for (var level = plans[0].Level; level <= options.Get("to", plans[0].Level); level++)
         {
@@ -22,6 +24,7 @@ internal sealed class SurveyCommand : ICommand
                 matches = reports.Count,
                 wins = reports.Count(report => report.Result == MatchResult.Win),
                 survivalWins = reports.Count(report => report.WasSurvival),
+                inBedBeforeHunt = reports.Count(report => report.WasInBedBeforeHunt),
                 timeouts = reports.Count(report => report.Result == MatchResult.Timeout),
                 shortestSeconds = (int)reports.Min(report => report.GameSeconds),
                 longestSeconds = (int)reports.Max(report => report.GameSeconds),
