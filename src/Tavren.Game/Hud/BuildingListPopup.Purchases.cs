@@ -119,11 +119,6 @@ public sealed partial class BuildingListPopup
     private void Dismantle(Request request, Price refund)
     {
         Hide();
-
-        // A hunter may have smashed the building while the menu stood open.
-        if (request.Ground.ID == 0)
-            return;
-
         DataManager.Instance.Gold += refund.Gold;
         DataManager.Instance.Power += refund.Power;
         request.OnReset();

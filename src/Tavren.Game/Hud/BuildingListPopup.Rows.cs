@@ -31,7 +31,7 @@ public sealed partial class BuildingListPopup
         else if (last.type == BuildingTypes.Door || (last.type == BuildingTypes.Bed && IsWarriorsMode))
         {
             NextRow(last.LocalName(), last.LocalDetail(), last.IconName)
-                .Offer(BuildingListItem.Kind.Video, default, () => UpgradeByVideo(request, last));
+                .Offer(BuildingListItem.Kind.Video, default, Fresh(() => UpgradeByVideo(request, last)));
         }
     }
 
@@ -45,7 +45,7 @@ public sealed partial class BuildingListPopup
         if (!IsInStock(building))
         {
             int? coins = data.GetShopById(building.id) is { lockType: ShopLocks.Coins } shop ? shop.cost : null;
-            item.OfferStock(coins, () => BuyStock(building.id, coins));
+            item.OfferStock(coins, Fresh(() => BuyStock(building.id, coins)));
             return;
         }
 
@@ -76,15 +76,27 @@ public sealed partial class BuildingListPopup
         var refund = Price.Of(building).Times(RefundShare);
         var name = Localization.Translate("Dismantle");
         NextRow(name, name, "TileImage/TearDown")
-            .Offer(BuildingListItem.Kind.Dismantle, refund, () => Dismantle(request, refund));
+            .Offer(BuildingListItem.Kind.Dismantle, refund, Fresh(() => Dismantle(request, refund)));
     }
 
     private void Track(PricedRow row, Action onClick)
     {
-        row.Item.Offer(BuildingListItem.Kind.Purchase, row.Price, onClick);
+        row.Item.Offer(BuildingListItem.Kind.Purchase, row.Price, Fresh(onClick));
         inListData.Add(row);
         Refresh(row);
     }
+
+    /// <summary>
+    /// A tap that comes in the frame in which the slot changed, before the menu has caught up, shows the slot's new rows
+    /// instead of acting on the old ones.
+    /// </summary>
+    private Action Fresh(Action onClick) => () =>
+    {
+        if (IsStale)
+            Show(shown!);
+        else
+            onClick();
+    };
 
     private BuildingListItem NextRow(string name, string detail, string picture)
     {

@@ -21,6 +21,9 @@ public sealed partial class BuildingListPopup : Component
     /// <summary>The id of the building that stood on the slot when the rows were made.</summary>
     private int shownId;
 
+    /// <summary>The rows were made for a bed or a door.</summary>
+    private bool shownGate;
+
     private Action? _onHideCall;
     private int tagSelect;
     private int rowCount;
@@ -66,11 +69,17 @@ public sealed partial class BuildingListPopup : Component
             Messages.Send(MessageNames.GuideStepEvent, GuideMode.EventType.BuildingTagClick, this);
     }
 
+    /// <summary>
+    /// The slot holds another building than the rows were made for: a smashed cannon must not be sold its next level, nor
+    /// a revived door the level it has just come back with. The gap of a broken bed or door keeps its rows, whose tap
+    /// tells the player that the door is gone.
+    /// </summary>
+    private bool IsStale => shown is { Ground.ID: var id } && id != shownId && (id != 0 || !shownGate);
+
     protected override void OnFrame()
     {
-        // A door that is revived behind the open menu comes back a level higher, and that level must not be sold again.
-        if (shown is { Ground.ID: not 0 } && shown.Ground.ID != shownId)
-            Show(shown);
+        if (IsStale)
+            Show(shown!);
 
         time += Time.Delta;
         if (time < RefreshPeriod)
@@ -88,7 +97,7 @@ public sealed partial class BuildingListPopup : Component
     private void Show(Request request)
     {
         var ground = request.Ground;
-        (shown, shownId) = (request, ground.ID);
+        (shown, shownId, shownGate) = (request, ground.ID, ground.BuildingData?.type is BuildingTypes.Bed or BuildingTypes.Door);
         var isBuilt = ground.ID != 0;
         UpgradeHeader.SetActive(isBuilt);
         BuildHeader.SetActive(!isBuilt);

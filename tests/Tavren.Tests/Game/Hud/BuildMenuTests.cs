@@ -204,18 +204,39 @@ public sealed class BuildMenuTests
     }
 
     [Fact]
-    public void ABuildingSmashedWhileItsMenuIsOpenRefundsNothing()
+    public void AMenuLeftOpenOverASmashedCannonOffersWhatTheEmptySlotOffers()
     {
         using var game = GameDriver.InMatch(GameModes.SinglePlayer);
         var slot = SettleIn(game).FloorGrounds[0];
-        game.Place(slot, SparkJar);
+        game.Place(slot, 3005);
         game.OpenSlot(slot);
-        Purse.Gold = 0;
+        (Purse.Gold, Purse.Power) = (10_000, 10_000);
 
-        slot.Health.Hurt(float.MaxValue);
-        game.TapRow(1);
+        game.Smash(slot);
+        Assert.Equal(["Candle Cannon", "Spark Jar", "Ore Cart"], Names(game));
+        game.TapRow(0);
 
-        Assert.Equal(0, Purse.Gold);
+        Assert.Equal((Tower, 10_000 - Cost(Tower)), (slot.ID, Purse.Gold));
+    }
+
+    /// <summary>The smash and the tap fall in one frame, before the menu has had a look at its slot.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(4)]
+    public void ARowTappedAsItsCannonIsSmashedSellsAndRefundsNothing(int row)
+    {
+        using var game = GameDriver.InMatch(GameModes.SinglePlayer);
+        var slot = SettleIn(game).FloorGrounds[0];
+        game.Place(slot, 3005);
+        game.OpenSlot(slot);
+        (Purse.Gold, Purse.Power) = (10_000, 10_000);
+
+        slot.Health.Hurt(slot.Health.MaxHealth);
+        game.TapRow(row);
+
+        Assert.Equal((0, 10_000, 10_000), (slot.ID, Purse.Gold, Purse.Power));
+        Assert.Equal(["Candle Cannon", "Spark Jar", "Ore Cart"], Names(game));
     }
 
     private static Room SettleIn(GameDriver game) => StopIncome(game.SkipToBed());
