@@ -69,9 +69,12 @@ public sealed partial class DataManager
         return MatchSkinHas(skinId) && GetRoleSkillById(skillId)?.lockType == SkillLocks.WithSkin;
     }
 
-    /// <summary>Besides the skills that are owned, the player has the free ones, and every one during a defender's trial.</summary>
+    /// <summary>Besides the skills that are owned, the player has the free ones, and all those of a skin on trial.</summary>
     public bool PlayerHasSkill(int skinId, int skillId, int skillNo) =>
-        GetRoleSkillById(skillId)?.lockType == SkillLocks.Free || PlayerSkinTry != 0 || MatchSkinSkillHas(skinId, skillNo);
+        GetRoleSkillById(skillId)?.lockType == SkillLocks.Free || IsOnTrial(skinId) || MatchSkinSkillHas(skinId, skillNo);
+
+    /// <summary>The trial offer shows a skin with its skills, and the match must give what it showed.</summary>
+    private bool IsOnTrial(int skinId) => skinId != 0 && (skinId == PlayerSkinTry || skinId == HunterSkinTry);
 
     /// <summary>Does not save; the caller does.</summary>
     public void UnlockSkinSkill(int skinId, int skillNo)

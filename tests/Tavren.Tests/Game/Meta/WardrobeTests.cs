@@ -182,15 +182,28 @@ public class WardrobeTests
     }
 
     [Fact]
-    public void ATriedHunterIsThePlayersHunter()
+    public void ATriedHunterIsThePlayersHunterWithTheSkillsItsOfferShows()
     {
         using var game = GameDriver.AtMenu(new RunOptions().With("MenuLockList", "1,1,1"));
         game.Press("HunterModeBtn");
         var offered = game.Find("RoleSpine").Get<SkeletonView>().Skin;
+        var tried = Player.Skins.Single(skin => skin.SpineSkinName == offered);
+        var skills = tried.SkillIds();
+        var slot = Array.FindIndex(skills, id => Player.RoleSkill(id).lockType != SkillLocks.Free);
+        Assert.False(Player.MatchSkinSkillHas(tried.id, slot));
         game.Press("VideoBtn");
         game.ReadyUp();
         Assert.NotEqual("grulke02", offered);
-        Assert.Equal(offered, GameManager.Instance.HunterPlayerController!.Owner.FirstInChildren<SkeletonView>()!.Skin);
+        var hunter = GameManager.Instance.HunterPlayerController!;
+        Assert.Equal(offered, hunter.Owner.FirstInChildren<SkeletonView>()!.Skin);
+
+        Player.Gold = Data.UnlockSkillGoldCost[slot];
+        game.Press("Skill0", $"Item{slot + 1}");
+
+        Assert.False(game.SeesTerm("TipSkillNotOwned"));
+        Assert.Equal(0, Player.Gold);
+        Assert.True(game.IsShown($"Skill{slot + 1}"));
+        Assert.Contains(hunter.Owner.AllInChildren<SkillAbility>(), skill => skill.ID == skills[slot]);
     }
 
     [Fact]
