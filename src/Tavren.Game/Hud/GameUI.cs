@@ -55,7 +55,7 @@ public sealed partial class GameUI : Component
     public void OnTimeSpeedClick()
     {
         timeSpeedCount = (timeSpeedCount + 1) % timeSpeeds.Length;
-        Time.Scale = timeSpeeds[timeSpeedCount];
+        GameManager.Instance.ChooseSpeed(timeSpeeds[timeSpeedCount]);
         foreach (var face in TimeSpeedButton.Children)
             face.SetActive(face.SiblingIndex == timeSpeedCount);
     }

@@ -52,6 +52,8 @@ public sealed partial class GameManager : VSingleton<GameManager>
 
     public void GameOver(bool isWin)
     {
+        if (!isWin)
+            CutSlowMotionShort();
         if (isWin && Mode == GameModes.MultiPlayer && DataManager.Instance.MultiLevel == MilestoneLevel)
         {
             SocialManager.Instance.LogEventEn(AdJustParams.Level12, "");

@@ -7,7 +7,6 @@ public partial class HunterController : RoleController
 {
     private const float DyingTime = 2;
     private const float CloseUpTime = 1.2f;
-    private const float CloseUpTimeScale = 0.2f;
 
     /// <summary>Seconds spent dying.</summary>
     private float tempTime;
@@ -183,12 +182,12 @@ public partial class HunterController : RoleController
             return;
         var isSlowMotion = IsCanShowCloseUp && IsMultiPlayer;
         if (isSlowMotion && tempTime == 0)
-            Time.Scale = CloseUpTimeScale;
+            GameManager.Instance.StartSlowMotion();
         if (!HasFallenFor(IsCanShowCloseUp ? CloseUpTime : DyingTime))
             return;
         DoDead();
         if (isSlowMotion)
-            Time.Scale = 1;
+            GameManager.Instance.EndSlowMotion();
     }
 
     private void Vanish()

@@ -5,6 +5,8 @@ namespace Tavren.Tests;
 public sealed class SurvivalTests
 {
     private static GameManager Match => GameManager.Instance;
+    private const float CloseUpSeconds = 1.2f;
+
     private static List<HunterController> Imps => Match.HunterControllers.FindAll(hunter => hunter.IsSmallHunter);
 
     [Theory]
@@ -33,6 +35,67 @@ public sealed class SurvivalTests
         Assert.Equal(1, Time.Scale);
         Assert.Contains(("mModeWinBB", level.ToText()), host.Events);
         Assert.Equal(isMilestone, host.Events.Contains(("Level12", "")));
+    }
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(2, 3)]
+    public void ALossCutsTheSlowMotionShortAndAReviveGoesOnAtTheChosenSpeed(int speedPresses, float speed)
+    {
+        using var game = FellTheLastHunter(speedPresses);
+
+        game.Smash(Match.PlayerController!.Bed);
+        Assert.True(game.IsShown("RebornUI/RebornBtn"));
+        Assert.Equal(speed, Time.Scale);
+
+        game.Tap("RebornUI/RebornBtn");
+        game.Settle();
+        Assert.Equal(speed, Time.Scale);
+        // The rest of the fall goes by at the chosen speed, and brings the win.
+        game.Until(() => game.IsShown("Win"), (CloseUpSeconds / speed) + 0.5f);
+    }
+
+    [Theory]
+    [InlineData("PausePopup/Panel/ExitBtn")]
+    [InlineData("Menu")]
+    public void LeavingDuringTheSlowMotionLeavesItBehind(string way)
+    {
+        using var game = FellTheLastHunter(speedPresses: 1);
+
+        if (way == "Menu")
+        {
+            game.GoTo(way);
+        }
+        else
+        {
+            game.Tap("PauseBtn");
+            game.Tap(way);
+        }
+
+        SeeTheMenuAtNormalSpeed(game);
+    }
+
+    [Fact]
+    public void AHunterThatFallsAsTheMatchIsLeftDoesNotSlowTheMenu()
+    {
+        using var game = StartUnbreakable(9001);
+        var last = Match.HunterControllers[0];
+        last.Health.MinHealthLimit = 1;
+        game.Tap("TimeSpeedButton");
+        game.Tap("TimeSpeedButton");
+        game.Until(() => game.IsShown("Win"), 200);
+
+        // A shot still on its way when the firework landed.
+        last.Health.MinHealthLimit = 0;
+        last.Health.DoDead();
+        game.Until(() => game.CanTap("ClaimBtn"));
+        game.Tap("ClaimBtn");
+        game.Until(() => game.IsShown("MysteryPopup"));
+        for (var box = 1; !game.CanTap("MysteryPopup/Panel/Close"); box++)
+            game.Tap($"Layout/Box{box}");
+        game.Tap("MysteryPopup/Panel/Close");
+
+        SeeTheMenuAtNormalSpeed(game);
     }
 
     [Fact]
@@ -85,6 +148,30 @@ public sealed class SurvivalTests
         game.Until(() => game.IsShown("Win"));
         Assert.Equal(8.5, Time.RealSeconds - start, 0.3);
         game.Until(() => game.CanTap("ClaimBtn"));
+    }
+
+    /// <summary>A match of one main hunter, which has just begun its fall in slow motion.</summary>
+    private static GameDriver FellTheLastHunter(int speedPresses)
+    {
+        var game = GameDriver.InMatch(GameModes.MultiPlayer, options: new() { Fps = 30 });
+        game.TakeFreeBed();
+        game.Until(() => Match.GameCondition == GameConditions.Hunt, 31);
+        for (var press = 0; press < speedPresses; press++)
+            game.Tap("TimeSpeedButton");
+        game.Advance(1);
+
+        Match.HunterControllers.Single(hunter => !hunter.IsSmallHunter).Health.DoDead();
+        game.Until(() => Time.Scale < 1, 1);
+        Assert.Equal(GameManager.SlowMotionScale, Time.Scale);
+        return game;
+    }
+
+    /// <summary>Long after any fall would have ended.</summary>
+    private static void SeeTheMenuAtNormalSpeed(GameDriver game)
+    {
+        game.Until(() => Scene.Name == "Menu");
+        game.Advance(CloseUpSeconds / GameManager.SlowMotionScale);
+        Assert.Equal(1, Time.Scale);
     }
 
     private static GameDriver StartUnbreakable(int level)
