@@ -1,4 +1,4 @@
 namespace Tavren.Driver;
 
 /// <summary>The game did not do, or would not let the driver do, what a player would expect.</summary>
-public sealed class DriverException(string message) : Exception(message);
+public class DriverException(string message) : Exception(message);

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Runtime.CompilerServices;
 
 namespace Tavren.Driver;
@@ -20,7 +21,11 @@ public sealed partial class GameDriver : IDisposable
         Runtime = options.Runtime ?? new Runtime(new Machine
         {
             Content = ContentFolder.Shipped,
-            Storage = new DataFolder(DataDirectory) { WritesInBackground = options.WritesInBackground },
+            Storage = new DataFolder(DataDirectory)
+            {
+                WritesInBackground = options.WritesInBackground,
+                Refused = (name, exception) => RefusedWrites.Enqueue($"{name} could not be saved: {exception.Message}"),
+            },
             Log = Log,
             Fonts = options.Fonts,
             Sound = Sound,
@@ -44,6 +49,9 @@ public sealed partial class GameDriver : IDisposable
     public ManualClock Clock { get; }
     public RecordedLog Log { get; } = new();
     public RecordedSound Sound { get; } = new();
+
+    /// <summary>Files that the disk would not take, which the game only warns of, for whoever watches to take in turn.</summary>
+    public ConcurrentQueue<string> RefusedWrites { get; } = new();
 
     /// <summary>The engine alone, with an empty scene.</summary>
     public static GameDriver Bare(RunOptions? options = null) => new(options ?? new());
@@ -177,6 +185,6 @@ public sealed partial class GameDriver : IDisposable
 
         var fresh = string.Join(Environment.NewLine, Log.Errors.Skip(errorsReported));
         errorsReported = Log.Errors.Count;
-        throw new DriverException($"The game logged an error: {fresh}");
+        throw new GameFaultException($"The game logged an error: {fresh}");
     }
 }

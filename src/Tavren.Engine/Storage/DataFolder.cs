@@ -14,6 +14,9 @@ public sealed class DataFolder(string root) : IStorage, IDisposable
     /// <summary>Leaves <see cref="SaveSoon"/> to another thread. Without it every write is over when its call is.</summary>
     public bool WritesInBackground { get; init; }
 
+    /// <summary>Hears of each write that the disk refused, on the thread that tried it, after the warning in the log.</summary>
+    public Action<string, Exception>? Refused { get; init; }
+
     private static ILogSink RunLog => Runtime.Current.Machine.Log;
 
     /// <summary>Keeps other processes out until this is disposed. False only when another one is in already.</summary>
@@ -108,6 +111,7 @@ public sealed class DataFolder(string root) : IStorage, IDisposable
         catch (Exception exception) when (IsDiskTrouble(exception))
         {
             log.Write(LogLevel.Warning, $"{name} could not be saved: {exception.Message}");
+            Refused?.Invoke(name, exception);
             return false;
         }
     }

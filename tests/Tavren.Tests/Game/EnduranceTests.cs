@@ -1,3 +1,5 @@
+using static Tavren.Game.Match.GameManager;
+
 namespace Tavren.Tests;
 
 /// <summary>Short runs of what the playtest tool's "monkey" and "leaks" commands do at length.</summary>
@@ -11,6 +13,36 @@ public sealed class EnduranceTests
         Assert.True(report.IsClean, string.Join(Environment.NewLine, report.Faults));
         Assert.Contains("in bed", report.Reached.Counts);
         Assert.Contains(nameof(GameOverPopup), report.Reached.Counts);
+        Assert.Contains("write refused by a spoiled disk", report.Reached.Counts);
+    }
+
+    /// <summary>The monkey's own taps may throw its players off, but a way that is not there is the game's fault.</summary>
+    [Fact]
+    public void AMonkeyWalledInCallsItAFault()
+    {
+        using var game = GameDriver.InMatch(GameModes.SinglePlayer);
+        var walls = Scene.Root.FirstInChildren<HunterController>(includeInactive: true)!.tilemap;
+        var here = walls.Grid.WorldToCell(GameManager.Instance.Player.Position);
+        var cells = Enumerable.Range(0, walls.Size.X).SelectMany(x => Enumerable.Range(0, walls.Size.Y).Select(y => new Cell(x, y)));
+        var brick = cells.Select(cell => walls[walls.Origin + cell]).First(tile => tile is not null);
+        foreach (var step in Tavren.Game.Toolbox.Utils.EightDirections)
+            walls[here + step] = brick;
+
+        var report = MonkeyRun.Loose(game, seed: 1, seconds: 30);
+
+        Assert.Contains(report.Errors, error => error.StartsWith("There is no way", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void AMonkeyCallsAFileThatCouldNotBeSavedForNoReasonAFault()
+    {
+        using var game = GameDriver.InMatch(GameModes.SinglePlayer);
+        Directory.CreateDirectory(Path.Combine(game.DataDirectory, Preferences.FileName + ".tmp"));
+        Directory.CreateDirectory(Path.Combine(game.DataDirectory, SaveFile.Path + ".tmp"));
+
+        var report = MonkeyRun.Loose(game, seed: 1, seconds: 30);
+
+        Assert.Contains(report.Errors, error => error.Contains("could not be saved", StringComparison.Ordinal));
     }
 
     [Fact]

@@ -6,7 +6,8 @@ namespace Tavren.Driver;
 /// Does at random whatever a player could do. Chance alone would never find a bed or win a match, so in each scene it takes
 /// on a mood that says how much of the time it plays properly.
 /// </summary>
-internal sealed partial class Monkey(GameDriver game, Rng dice, bool isRich)
+/// <param name="thrown">Hears why a scripted player gave up, and who it was; a fresh one then takes stock again.</param>
+internal sealed partial class Monkey(GameDriver game, Rng dice, bool isRich, Action<DriverException, string> thrown)
 {
     private const int TrailLength = 14;
 
@@ -85,9 +86,9 @@ internal sealed partial class Monkey(GameDriver game, Rng dice, bool isRich)
                     (player ??= AnyPlayer()).Act();
             }
         }
-        catch (DriverException)
+        catch (DriverException exception)
         {
-            // The scripted players do not expect to be meddled with; a fresh one takes stock again.
+            thrown(exception, player?.GetType().Name ?? "a new player");
             player = null;
             game.Frame();
         }

@@ -10,6 +10,8 @@ public static class MonkeyRun
     private const float LongestSitting = 1500;
 
     private static readonly string[] Languages = ["English", "ChineseSimplified", "Japanese", "Korean"];
+    private const int DiskSalt = 0x2C1B3C6D;
+
     private static readonly int[] FrameRates = [15, 20, 30, 30, 60, 60, 144];
 
     /// <param name="minutes">By the player's clock: at a higher game speed the matches get through more.</param>
@@ -44,23 +46,47 @@ public static class MonkeyRun
     private static RunOptions OnAnyMachine(RunOptions options, Rng dice) =>
         options with { Seed = dice.Range(0, int.MaxValue), Language = dice.Pick(Languages), Fps = dice.Pick(FrameRates) };
 
+    /// <summary>Lets the monkey loose in a game that is already running, for a test that has laid a trap first.</summary>
+    public static MonkeyReport Loose(GameDriver game, int seed, double seconds)
+    {
+        var report = new MonkeyReport();
+        var until = Time.RealSeconds + seconds;
+        Watch(game, new Rng(seed), host: null, disk: null, isRich: false, until, report, $"seed {seed}, laid on");
+        return report;
+    }
+
     /// <summary>Gives the date at the end of the sitting.</summary>
     private static DateTime Sit(RunOptions options, Profile profile, double seconds, MonkeyReport report, string title)
     {
         var dice = new Rng(options.Seed);
         var host = dice.Value < 0.7f ? new FickleHost(dice, report.Reached) : null;
         var setup = new GameSetup { Host = host, RemoteUrl = dice.Value < 0.4f ? FickleServer.Url : null };
+
+        // Dice of its own, so that the disk's turns leave the monkey's draws where they were.
+        using var disk = new FickleDisk(options.DataDirectory!, new Rng(options.Seed ^ DiskSalt), report.Reached);
         using var game = GameDriver.Start(options with { Setup = setup, Http = new FickleServer(dice) });
         profile.Endow(dice);
-        var monkey = new Monkey(game, dice, profile.IsRich);
-        var watchdog = new Watchdog(game, host, report, () => $"  {title}, {new Sight(game)}{Environment.NewLine}{monkey.Trail}");
+        Watch(game, dice, host, disk, profile.IsRich, seconds, report, title);
+        return game.Clock.Now;
+    }
+
+    /// <param name="until">By <see cref="Time.RealSeconds"/>.</param>
+    private static void Watch(
+        GameDriver game, Rng dice, FickleHost? host, FickleDisk? disk, bool isRich, double until, MonkeyReport report,
+        string title)
+    {
+        Monkey? monkey = null;
+        var watchdog = new Watchdog(
+            game, host, disk, report, () => $"  {title}, {new Sight(game)}{Environment.NewLine}{monkey?.Trail}");
+        monkey = new Monkey(game, dice, isRich, watchdog.Judge);
         report.Reached.Count($"language {Localization.Language}");
         try
         {
-            while (Time.RealSeconds < seconds && !watchdog.IsStuck)
+            while (Time.RealSeconds < until && !watchdog.IsStuck)
             {
                 var sight = new Sight(game);
                 watchdog.Check(sight);
+                disk?.Turn();
                 host?.Answer();
                 monkey.Act(sight);
             }
@@ -75,6 +101,5 @@ public static class MonkeyRun
         }
 
         watchdog.Finish();
-        return game.Clock.Now;
     }
 }

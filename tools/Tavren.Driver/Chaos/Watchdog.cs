@@ -19,6 +19,7 @@ internal sealed partial class Watchdog
 
     private readonly GameDriver game;
     private readonly FickleHost? host;
+    private readonly FickleDisk? disk;
     private readonly MonkeyReport report;
     private readonly Func<string> describe;
     private readonly Dictionary<string, double> trueSince = [];
@@ -28,10 +29,13 @@ internal sealed partial class Watchdog
     private double nextLook;
     private int? guideStep;
 
+    /// <param name="disk">
+    /// Turned only just after <see cref="Check"/>, so that it is still as it was for each write that the check judges.
+    /// </param>
     /// <param name="describe">Says where the run is and what led there.</param>
-    public Watchdog(GameDriver game, FickleHost? host, MonkeyReport report, Func<string> describe)
+    public Watchdog(GameDriver game, FickleHost? host, FickleDisk? disk, MonkeyReport report, Func<string> describe)
     {
-        (this.game, this.host, this.report, this.describe) = (game, host, report, describe);
+        (this.game, this.host, this.disk, this.report, this.describe) = (game, host, disk, report, describe);
 
         // A balance that dips and recovers within a frame is a fault too.
         foreach (var currency in (string[])[MessageNames.GoldChange, MessageNames.PowerChange, MessageNames.CoinChange])
@@ -52,6 +56,19 @@ internal sealed partial class Watchdog
         CheckWayOut(sight);
     }
 
+    /// <summary>
+    /// A scripted player expects a game that nobody else has touched, so most of what stops one is the monkey's own doing:
+    /// a popup that it left over a button, a menu that it dragged away. Those are counted. What the game is to blame for
+    /// whatever went before is a fault, as an exception from the game's own code is.
+    /// </summary>
+    public void Judge(DriverException exception, string player)
+    {
+        if (exception is GameFaultException)
+            Forbid(true, exception.Message);
+        else
+            report.Thrown.Count(player);
+    }
+
     public void Finish()
     {
         ReadLog();
@@ -63,6 +80,15 @@ internal sealed partial class Watchdog
     {
         for (; errorsRead < game.Log.Errors.Count; errorsRead++)
             Forbid(true, game.Log.Errors[errorsRead]);
+
+        // The game goes on without the disk and only warns, as it must for a player's full disk; on a sound one it is a fault.
+        while (game.RefusedWrites.TryDequeue(out var refusal))
+        {
+            if (disk is { IsSpoiled: true })
+                report.Reached.Count("write refused by a spoiled disk");
+            else
+                Forbid(true, refusal);
+        }
     }
 
     /// <summary>Each fault counts once a sitting, however many frames it lasts.</summary>

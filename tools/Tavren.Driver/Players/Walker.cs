@@ -21,7 +21,8 @@ internal sealed class Walker(GameDriver game)
         if (heading != walls.Grid.WorldToCell(goal))
         {
             heading = walls.Grid.WorldToCell(goal);
-            way = new(AStar.FindPathClosest(walls, position, goal) ?? throw new DriverException($"There is no way to {goal}."));
+            way = new(AStar.FindPathClosest(walls, position, goal)
+                ?? throw new GameFaultException($"There is no way from {position} to {goal}."));
             if (way.Count > 1)
                 way.Dequeue();
         }

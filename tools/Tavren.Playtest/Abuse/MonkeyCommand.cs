@@ -11,7 +11,9 @@ internal sealed class MonkeyCommand : ICommand
         foreach (var fault in report.Faults)
             Console.WriteLine(fault);
         JsonLine.Print(new { reached = report.Reached.Counts });
-        JsonLine.Print(new { errors = report.Errors.Count, stuck = report.Stuck.Count, scenes = report.Scenes });
+        JsonLine.Print(new { thrown = report.Thrown.Counts });
+        var thrown = report.Thrown.Counts.Values.Sum();
+        JsonLine.Print(new { errors = report.Errors.Count, stuck = report.Stuck.Count, thrown, scenes = report.Scenes });
         return report.IsClean ? 0 : 1;
     }
 }
