@@ -34,13 +34,24 @@ public sealed class Label : Graphic
     /// <summary>The text spills out of its rectangle even at the smallest size.</summary>
     public bool Overflows => Fitted().Overflows;
 
+    /// <summary>Where the text lies once fitted, in the object's own space.</summary>
+    public Box TextBounds
+    {
+        get
+        {
+            var (size, bounds) = (Fitted().Size, Owner.LocalBounds);
+            var corner = bounds.Min + ((bounds.Size - size) * Alignment);
+            return new Box(corner, corner + size);
+        }
+    }
+
     public override void Draw(in Brush brush)
     {
-        var fitted = Fitted();
-        var bounds = Owner.LocalBounds;
-        var corner = bounds.Min + ((bounds.Size - fitted.Size) * Alignment);
-        if (!brush.CanSee(new Box(corner, corner + fitted.Size)))
+        var (fitted, box) = (Fitted(), TextBounds);
+        if (!brush.CanSee(box))
             return;
+
+        var corner = box.Min;
 
         var lineHeight = fitted.FontSize * TextLayout.LineSpacing;
         var y = corner.Y + fitted.Size.Y - (lineHeight / 2);

@@ -10,20 +10,21 @@ public static class GuiBuilder
     private const float BoardTextScale = 0.01f;
 
     private static readonly Vector2 TipMargin = new(84, 30);
+    private static readonly Vector2 TipRise = new(0, 130);
 
     private static readonly Template Tip = new("Tip", root =>
     {
-        // Low and no larger than its text: a tip follows every purchase, and must not hide the room.
-        // In the tutorial the guide's bubble has the lowest place.
+        // Low and no larger than its text: a tip follows every purchase, and must not hide the room. In the tutorial the
+        // guide's bubble has the lowest place. Where texts lie there, the tip finds a height of its own.
         var plate = root.AddImage("Image", "Ui/pill", 0, Scene.First<GuideMode>() is null ? -650 : -400).Owner.Hidden();
         var msg = plate.AddLabel("Msg", null, 0, 0, 860, 110, 40).Tinted(Palette.Parchment);
         var anim = root.Add(new Clip { UsesRealTime = true })
             .At(0, () => (plate.SetActive(true).Look.Opacity, plate.Rect.Size) = (1, msg.TextSize + TipMargin))
             .PopIn(plate, from: 0.7f, duration: 0.22f)
-            .Drift(plate, default, new Vector2(0, 130), TipSeconds, Ease.OutQuad)
+            .Drift(plate, default, TipRise, TipSeconds, Ease.OutQuad)
             .Fade(plate, 1, 0, 0.3f, at: TipSeconds - 0.3f)
             .Hide(plate, TipSeconds);
-        root.Add(new TipUI { Msg = msg, anim = anim });
+        root.Add(new TipUI { Msg = msg, anim = anim, Rise = TipRise.Y });
     });
 
     private static readonly Template Floater = new("FloatingText", root =>

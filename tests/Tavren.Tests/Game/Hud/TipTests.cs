@@ -1,3 +1,5 @@
+using static Tavren.Game.Match.GameManager;
+
 namespace Tavren.Tests;
 
 public sealed class TipTests
@@ -16,5 +18,47 @@ public sealed class TipTests
         Assert.False(game.Sees("first"));
         GUIManager.Instance.ShowTip("third");
         Assert.Equal(2, Scene.All<TipUI>().Count);
+    }
+
+    [Fact]
+    public void ATipRisesClearOfTheTextsOfAMenuThatOpensUnderIt()
+    {
+        using var game = GameDriver.InMatch(GameModes.SinglePlayer);
+        var room = game.SkipToBed();
+        DataManager.Instance.Gold = 1000;
+        game.OpenSlot(room.FloorGrounds[0]);
+        game.TapRow(0);
+        game.OpenSlot(room.FloorGrounds[1]);
+
+        AssertClearAllTheWayUp(game, game.Find("BuildingList"));
+    }
+
+    [Fact]
+    public void TheGemsOfAWinStayOffTheChestsThatFollowThem()
+    {
+        using var game = GameDriver.InMatch(GameModes.MultiPlayer, options: new RunOptions().With("MultiLevelProgress", 1), level: 9002);
+        GameManager.Instance.GameOver(isWin: true);
+        game.Until(() => game.CanTap("ClaimNode/ClaimBtn"));
+        game.Tap("ClaimNode/ClaimBtn");
+        game.Until(() => game.IsShown("MysteryPopup"));
+
+        AssertClearAllTheWayUp(game, game.Find("MysteryPopup"));
+    }
+
+    /// <summary>Frame by frame until the tip is gone, where it is drawn, against every text and button of the popup.</summary>
+    private static void AssertClearAllTheWayUp(GameDriver game, SceneObject popup)
+    {
+        var plate = game.Find("Tip/Image");
+        for (var frames = 0; plate.IsActive; frames++, game.Frame())
+        {
+            var drawn = plate.Rect.CanvasBounds;
+            drawn = new Box(drawn.Min + plate.Look.Offset, drawn.Max + plate.Look.Offset);
+            var marks = popup.AllInChildren<Label>().Where(label => label.Text.Length > 0)
+                .Select(label => (label.Text, Box: label.TextBounds.Transform(label.Owner.ToWorld)))
+                .Concat(popup.AllInChildren<Button>().Where(button => button.Reacts)
+                    .Select(button => (button.Owner.Path, Box: button.Owner.Rect.CanvasBounds)));
+            Assert.DoesNotContain(marks, mark => mark.Box.Overlaps(drawn));
+            Assert.InRange(frames, 0, 200);
+        }
     }
 }

@@ -1,0 +1,91 @@
+namespace Tavren.Game.Hud;
+
+/// <summary>
+/// Finds the nearest height at which a tip hides none of the texts and buttons of the screen: a popup's title, a building's
+/// name, a hint or a chest stays in sight while the tip goes by.
+/// </summary>
+internal sealed class ClearLane
+{
+    private const float Step = 12;
+
+    /// <summary>Room kept between a tip and a text, and between a tip and the edge of the screen.</summary>
+    private const float Gap = 10;
+
+    private readonly List<(Box Box, int Order)> marks = [];
+    private int order;
+    private int frontPopup;
+
+    /// <summary>How far to move <paramref name="sweep"/>, all that a tip covers on its way, in canvas units, up or down.</summary>
+    /// <returns>0 when it hides nothing where it is; where every height hides something, the one that hides least.</returns>
+    public float Find(SceneObject canvas, Box sweep)
+    {
+        var screen = canvas.Rect.CanvasBounds;
+        (order, frontPopup) = (0, 0);
+        marks.Clear();
+        Collect(canvas, screen, screen);
+        marks.RemoveAll(mark => mark.Order < frontPopup);
+
+        var best = (Hidden: Hidden(sweep), Shift: 0f);
+        for (var shift = Step; best.Hidden > 0; shift += Step)
+        {
+            var (up, down) = (Moved(sweep, shift), Moved(sweep, -shift));
+            if (up.Max.Y > screen.Max.Y - Gap && down.Min.Y < screen.Min.Y + Gap)
+                break;
+
+            // Up first, the way that a tip floats.
+            if (up.Max.Y <= screen.Max.Y - Gap && Hidden(up) is var above && above < best.Hidden)
+                best = (above, shift);
+            if (down.Min.Y >= screen.Min.Y + Gap && Hidden(down) is var below && below < best.Hidden)
+                best = (below, -shift);
+        }
+
+        return best.Shift;
+    }
+
+    private static Box Moved(Box box, float shift) => new(box.Min + new Vector2(0, shift), box.Max + new Vector2(0, shift));
+
+    private float Hidden(Box sweep)
+    {
+        var area = 0f;
+        foreach (var (mark, _) in marks)
+        {
+            if (sweep.Overlaps(mark) && sweep.Intersect(mark).Size is var overlap)
+                area += overlap.X * overlap.Y;
+        }
+
+        return area;
+    }
+
+    /// <summary>
+    /// In drawing order. Texts that a scroll view clips away are not in the way, nor are those behind a popup that covers
+    /// the screen. Other tips are passed over: they keep apart by stepping up.
+    /// </summary>
+    private void Collect(SceneObject node, Box screen, Box clip)
+    {
+        if (!node.IsActive || node.GetOrNull<TipUI>() is not null)
+            return;
+
+        order++;
+        if (node.GetOrNull<PointerTarget>() is { Enabled: true } && Covers(node.Rect.CanvasBounds, screen))
+            frontPopup = order;
+        if (node.GetOrNull<ClipMask>() is not null)
+            clip = clip.Intersect(node.Rect.CanvasBounds);
+        if (node.GetOrNull<Label>() is { } label && label.Text.Length > 0)
+            Add(label.TextBounds.Transform(node.ToWorld), clip);
+        else if (node.GetOrNull<Button>() is { Reacts: true })
+            Add(node.Rect.CanvasBounds, clip);
+
+        for (var i = 0; i < node.Children.Count; i++)
+            Collect(node.Children[i], screen, clip);
+    }
+
+    private void Add(Box box, Box clip)
+    {
+        var grown = new Box(box.Min - new Vector2(Gap), box.Max + new Vector2(Gap));
+        if (grown.Overlaps(clip))
+            marks.Add((grown.Intersect(clip), order));
+    }
+
+    private static bool Covers(Box box, Box screen) =>
+        box.Min.X <= screen.Min.X + 1 && box.Min.Y <= screen.Min.Y + 1 && box.Max.X >= screen.Max.X - 1 && box.Max.Y >= screen.Max.Y - 1;
+}
