@@ -1,4 +1,3 @@
-using System.Globalization;
 using static Tavren.Game.Match.GameManager;
 
 namespace Tavren.Tests;
@@ -37,21 +36,36 @@ public sealed class BuildMenuTests
         Assert.Equal((0, Cost(3004) / 2), (slot.ID, Purse.Gold));
     }
 
-    [Fact]
-    public void ADiscountLowersThePriceShownAndThePricePaid()
+    /// <summary>Russet haggles a tenth off, rounded down, and on a bulk row once for the sum of its levels.</summary>
+    [Theory]
+    [InlineData(0, 0, 7, 0, "7", null)]
+    [InlineData(0, 2, 0, 54, null, "54")]
+    [InlineData(3001, 1, 100, 0, "100", null)]
+    [InlineData(3006, 0, 360, 49, "360", "49")]
+    [InlineData(3006, 1, 2178, 382, "2.17K", "382")]
+    public void ADiscountLowersThePriceShownAndThePricePaid(int built, int row, int gold, int power, string? goldShown, string? powerShown)
     {
         const int Haggler = 10002;
         using var game = GameDriver.AtMenu();
         Purse.PlayerSkinTry = Haggler;
         game.EnterMatch(GameModes.SinglePlayer);
-        game.OpenSlot(SettleIn(game).FloorGrounds[0]);
-        var price = int.Parse(game.MenuRows()[1].CostPanel.Get<Label>("CostGold/Cost").Text, CultureInfo.InvariantCulture);
-        Assert.InRange(price, 1, Cost(SparkJar) - 1);
+        var slot = SettleIn(game).FloorGrounds[0];
+        if (built != 0)
+            game.Place(slot, built);
+        game.OpenSlot(slot);
+        var costs = game.MenuRows()[row].CostPanel;
+        Assert.Equal(goldShown, Shown(costs.Child("CostGold")));
+        Assert.Equal(powerShown, Shown(costs.Child("CostPower")));
 
-        Purse.Gold = price;
-        game.TapRow(1);
+        var bought = game.MenuRows()[row];
+        (Purse.Gold, Purse.Power) = (gold, power);
+        game.Tap(bought.Owner);
 
-        Assert.Equal(0, Purse.Gold);
+        Assert.Equal((0, 0), (Purse.Gold, Purse.Power));
+        Assert.NotEqual(built, slot.ID);
+        Assert.True(game.SeesTerm(built == 0 ? "TipBuildSuccess" : "TipUpgradeSuccess"));
+
+        static string? Shown(SceneObject cost) => cost.IsActive ? cost.Get<Label>("Cost").Text : null;
     }
 
     [Fact]
