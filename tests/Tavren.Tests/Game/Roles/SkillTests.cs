@@ -26,7 +26,7 @@ public sealed class SkillTests
     [InlineData(7003, nameof(RoleController.RunSpeed), 0.5, 6, "Effect7003")]
     [InlineData(7009, nameof(RoleController.attackSpeedTime), 1.8, 8, "Effect7009")]
     [InlineData(7018, nameof(RoleController.AttackProp), 0.5, 8, null)]
-    [InlineData(7501, nameof(RoleController.AttackProp), 1.25, 5, EffectPaths.Berserk)]
+    [InlineData(7501, nameof(RoleController.AttackProp), 1.25, 5, null)]
     [InlineData(7505, nameof(RoleController.AttackProp), 1.5, 6, null)]
     [InlineData(7506, nameof(RoleController.attackSpeedTime), 0.625, 6, null)]
     [InlineData(7508, nameof(RoleController.RunSpeed), 1.6, 6, EffectPaths.SpeedLines)]
@@ -174,6 +174,17 @@ public sealed class SkillTests
         Assert.Same(range.Hunter, range.AddHunter());
         range.Game.Advance(1.1f);
         Assert.Equal((speed, 1), (range.Hunter.RunSpeed, range.Hunter.Health.Ratio));
+    }
+
+    [Fact]
+    public void TheAuraOfBerserkOutlastsTheRageAndEndsItself()
+    {
+        using var range = new SkillRange();
+        range.Cast(7501);
+        range.AssertLasts(5, () => range.Hunter.AttackProp > 1);
+        Assert.True(range.Hunter.Wears(EffectPaths.Berserk));
+        range.Game.Advance(1);
+        Assert.False(range.Hunter.Wears(EffectPaths.Berserk));
     }
 
     [Fact]
