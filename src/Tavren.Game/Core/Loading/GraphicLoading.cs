@@ -18,8 +18,11 @@ public static class GraphicLoading
     /// <summary>Has a character in this skin show off.</summary>
     public static async Task ShowSkinAsync(this SkeletonView view, Skin skin)
     {
-        var load = GameLoader.Instance.LoadResSpine(SkeletonFolder + skin.path);
-        if (await view.ShowWhenLoadedAsync(load, skin.SpineSkinName))
-            view.Play("role", loops: true);
+        if (await view.DressAsync(skin))
+            view.Play(RoleSpineAnmi.role, loops: true);
     }
+
+    /// <summary>Puts a character in this skin, going on with what it was playing.</summary>
+    public static Task<bool> DressAsync(this SkeletonView view, Skin skin) =>
+        view.ShowWhenLoadedAsync(GameLoader.Instance.LoadResSpine(SkeletonFolder + skin.path), skin.SpineSkinName);
 }

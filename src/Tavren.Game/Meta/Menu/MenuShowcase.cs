@@ -27,7 +27,7 @@ public sealed class MenuShowcase : Component
         if (shownSkin != data.PlayerSkin)
         {
             shownSkin = data.PlayerSkin;
-            Character.ShowSkinAsync(data.Skin(shownSkin)).Forget();
+            Character.DressAsync(data.Skin(shownSkin)).Forget();
         }
 
         var choice = (data.MenuSelect, MenuUI.AreButtonsSwapped);

@@ -80,6 +80,7 @@ internal sealed class HomeScreen
         var inn = InnBackdrop.AddTo(home).Owner;
         inn.AddImage("Shadow", "Board/shadow", 0, InnBackdrop.YardY + 8, 190, 64);
         var character = inn.AddBox("Character", 0, InnBackdrop.YardY).Add(new SkeletonView { UnitsPerPixel = 0.62f });
+        character.Owner.Add(new PlayerCtrl { Skeleton = character, idle = RoleSpineAnmi.role });
         InnBackdrop.AddSnow(inn);
         return character;
     }

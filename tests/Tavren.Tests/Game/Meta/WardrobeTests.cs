@@ -24,7 +24,8 @@ public class WardrobeTests
         again.Press("UseBtn");
         Assert.True(again.IsShown("UsedBtn"));
         again.Press("CloseBtn");
-        Assert.Equal("tavren02", again.Find("Character").Get<SkeletonView>().Skin);
+        var figure = again.Find("Character").Get<SkeletonView>();
+        Assert.Equal(("tavren02", RoleSpineAnmi.role), (figure.Skin, figure.AnimationName));
 
         again.PlaySoloWithoutTrial();
         AssertWorn(again, Fox, skill: 7015);
