@@ -10,4 +10,7 @@ public enum PlayStyle
 
     /// <summary>Goes to bed and builds nothing.</summary>
     Idle,
+
+    /// <summary>Knows only what the screen shows, and takes a person's time over each tap.</summary>
+    Person,
 }

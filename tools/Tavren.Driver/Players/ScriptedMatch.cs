@@ -37,10 +37,12 @@ public static class ScriptedMatch
     {
         var (began, wavesBefore) = (Time.Seconds, DataManager.Instance.PassLevel);
         var (isIdle, habits) = (plan.Style == PlayStyle.Idle, Habits.Of(plan.Style, plan.Options.Seed));
-        IPlayer player = plan.Mode switch
+        IPlayer player = (plan.Mode, plan.Style) switch
         {
-            GameModes.HunterPlayer => new HunterPlayer(game, habits, isIdle),
-            GameModes.GuideMode => new Pupil(game, isIdle),
+            (GameModes.HunterPlayer, PlayStyle.Person) => new PersonGrulke(game, habits, plan.Options.Seed),
+            (not GameModes.GuideMode, PlayStyle.Person) => new Person(game, habits, plan.Options.Seed),
+            (GameModes.HunterPlayer, _) => new HunterPlayer(game, habits, isIdle),
+            (GameModes.GuideMode, _) => new Pupil(game, isIdle),
             _ => new Defender(game, habits, isIdle),
         };
 

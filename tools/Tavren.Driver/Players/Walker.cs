@@ -21,12 +21,28 @@ internal sealed class Walker(GameDriver game)
         if (heading != walls.Grid.WorldToCell(goal))
         {
             heading = walls.Grid.WorldToCell(goal);
-            way = new(AStar.FindPathClosest(walls, position, goal)
-                ?? throw new GameFaultException($"There is no way from {position} to {goal}."));
-            if (way.Count > 1)
-                way.Dequeue();
+            way = Plan(walls, position, goal)
+                ?? throw new GameFaultException($"There is no way from {position} to {goal}.");
         }
 
+        return Follow(game, way, position);
+    }
+
+    /// <summary>The turning points of the shortest way over a map's walls, without the cell the walker stands in.</summary>
+    public static Queue<Vector2>? Plan(TileMap walls, Vector2 from, Vector2 to)
+    {
+        if (AStar.FindPathClosest(walls, from, to) is not { } path)
+            return null;
+
+        var way = new Queue<Vector2>(path);
+        if (way.Count > 1)
+            way.Dequeue();
+        return way;
+    }
+
+    /// <summary>Drops the points that have been reached and steers for the next. True when none is left.</summary>
+    public static bool Follow(GameDriver game, Queue<Vector2> way, Vector2 position)
+    {
         while (way.TryPeek(out var point) && Vector2.Distance(point, position) < Arrived)
             way.Dequeue();
         game.Steer(way.TryPeek(out var next) ? Vector2.Zero.MoveTowards((next - position) / Braking, 1) : default);

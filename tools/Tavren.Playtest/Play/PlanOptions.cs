@@ -6,7 +6,7 @@ namespace Tavren.Playtest;
 internal static class PlanOptions
 {
     public const string Usage = "[--mode single|multi|hunter|warriors|tutorial] [--level 9001] [--map NAME] "
-        + "[--player steady|novice|idle] [--speed 1|2|3] [--fps 60]";
+        + "[--player steady|novice|idle|person] [--speed 1|2|3] [--fps 60]";
 
     public static MatchPlan Read(Options options, int seed) => new(options.Get("mode", "single") switch
     {
@@ -26,6 +26,7 @@ internal static class PlanOptions
             "steady" => PlayStyle.Steady,
             "novice" => PlayStyle.Novice,
             "idle" => PlayStyle.Idle,
+            "person" => PlayStyle.Person,
             var other => throw new UsageException($"There is no player {other}."),
         },
         Options = new RunOptions { Seed = seed, Fps = Within(options, "fps", 60, 4, 1000), FailsOnError = false },

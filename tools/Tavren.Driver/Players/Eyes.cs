@@ -1,0 +1,214 @@
+using System.Globalization;
+
+namespace Tavren.Driver;
+
+/// <summary>
+/// All that the person learns of a match comes through here, and all of it is on the screen: things whose middle lies
+/// inside the window's rectangle as the camera shows it, texts that are shown, and how full a shown bar is. Nothing here
+/// reads a table, a plan, a target or a number that the screen does not show.
+/// </summary>
+public sealed class Eyes(GameDriver game)
+{
+    private readonly GameManager match = GameManager.Instance;
+    private readonly GameUI hud = Scene.First<GameUI>()!;
+    private readonly TileMap board = GameManager.Instance.Map.FirstInChildren<HunterController>(includeInactive: true)?.tilemap
+        ?? throw new DriverException($"{Scene.Name} has no walls to see.");
+
+    /// <summary>The cells of the board, as drawn under everything.</summary>
+    public Grid Grid => board.Grid;
+
+    /// <summary>The person's own figure, which the camera follows while it is on foot.</summary>
+    public Vector2 Me => match.Player.Position;
+
+    /// <summary>The joystick is shown: the person walks, as a defender or as a Grulke.</summary>
+    public bool IsOnFoot => match.Joystick.IsActiveInScene;
+
+    public bool Sees(Vector2 point) =>
+        Camera.Main is { } camera && Display.Bounds.Contains(Vector2.Transform(point, camera.WorldToScreen));
+
+    public bool Sees(SceneObject thing) => thing.IsActiveInScene && Sees(thing.Position);
+
+    /// <summary>The cells whose middles are on screen, and whether each is drawn as a wall.</summary>
+    public IEnumerable<(Cell Cell, bool IsWall)> Cells()
+    {
+        var camera = Camera.Main!;
+        var (a, b) = (camera.ScreenToWorld(Vector2.Zero), camera.ScreenToWorld(Display.Size));
+        var (low, high) = (Grid.WorldToCell(Vector2.Min(a, b)), Grid.WorldToCell(Vector2.Max(a, b)));
+        for (var y = low.Y; y <= high.Y; y++)
+        {
+            for (var x = low.X; x <= high.X; x++)
+            {
+                var cell = new Cell(x, y);
+                if (Sees(Grid.CellCenter(cell)))
+                    yield return (cell, !board.IsCellEmpty(cell));
+            }
+        }
+    }
+
+    /// <summary>The room owners that walk or lie on screen.</summary>
+    public IEnumerable<SceneObject> Owners =>
+        match.AIs.Select(owner => owner.Owner).Where(Sees);
+
+    /// <summary>The Grulkes on screen that are still standing.</summary>
+    public IEnumerable<SceneObject> Grulkes => match.HunterControllers
+        .Where(hunter => hunter != match.HunterPlayerController && !hunter.Health.IsDead)
+        .Select(hunter => hunter.Owner).Where(Sees);
+
+    /// <summary>The lairs on screen, where a Grulke heals.</summary>
+    public IEnumerable<Vector2> Lairs => LairCells.Where(Sees).Select(cell => cell.Position);
+
+    /// <summary>How full the bar over the person's own Grulke is, when it is on screen.</summary>
+    public float? MyBar => match.HunterPlayerController is { } mine ? Fill(mine.Health) : null;
+
+    /// <summary>The rooms of which a door or a bed is on screen.</summary>
+    public IEnumerable<Room> Rooms => match.Rooms.Select(room => room.Get<Room>())
+        .Where(room => Sees(room.Bed) || (room.Door is { } door && Sees(door)));
+
+    public Vector2? Door(Room room) => room.Door is { } door && Sees(door) ? door.Position : null;
+
+    public Vector2? Bed(Room room) => Sees(room.Bed) ? room.Bed.Position : null;
+
+    /// <summary>The floor of a room, as far as it is on screen: the tiles inside its walls.</summary>
+    public IEnumerable<BuildingGround> Floor(Room room) => room.FloorGrounds.Where(slot => Sees(slot.Owner));
+
+    /// <summary>Null when the bed is off screen. An empty bed has a sleeper's place, with nobody drawn in it.</summary>
+    public bool? HasSleeper(Room room) => Sees(room.Bed)
+        ? room.BedGround.Image.Owner.Find("RoleImage") is { IsActiveInScene: true } sleeper
+            && sleeper.Get<SkeletonView>("RoleSpine").Data is not null
+        : null;
+
+    /// <summary>Null when the door is off screen or there is none; a fallen door is no longer drawn shut.</summary>
+    public bool? IsShut(Room room) => room.Door is { } door && Sees(door) ? room.IsDoorClosed : null;
+
+    /// <summary>Null when the door is off screen; false once bare floor is drawn where it stood.</summary>
+    public bool? IsDoorStanding(Room room) =>
+        room.DoorGround is { } door && Sees(door.Owner) ? Picture(door)?.StartsWith("TileImage/Door/", StringComparison.Ordinal) : null;
+
+    /// <summary>Null when the bed is off screen; true once a tomb is drawn in its place.</summary>
+    public bool? IsTomb(Room room) => Sees(room.Bed) ? Picture(room.BedGround) == "TileImage/Bed/tomb" : null;
+
+    /// <summary>Whether a slot on screen shows a building.</summary>
+    public bool? IsBuiltOn(BuildingGround slot) => Sees(slot.Owner) ? slot.Image.Owner.IsActiveInScene : null;
+
+    private IEnumerable<SceneObject> LairCells =>
+        (match.HunterPlayerController ?? match.Map.FirstInChildren<HunterController>(includeInactive: true))?.HunterCells.Children ?? [];
+
+    /// <summary>The picture that a slot shows, by the name of its file.</summary>
+    private static string? Picture(BuildingGround slot) => slot.Image.Owner.IsActiveInScene ? slot.Image.Sprite?.Key : null;
+
+    /// <summary>How full a bar over a figure is, when the bar is shown and on screen.</summary>
+    public float? Fill(Health health)
+    {
+        if (health.HealthBarPanel is not { IsActiveInScene: true } panel || !Sees(panel.Position))
+            return null;
+        if (health.HealthBar is { } bar && health.HealthBarWidth > 0)
+            return bar.Size.X / health.HealthBarWidth;
+        return health.HealthBar2 is { } canvasBar && health.HealthBarWidth2 > 0 ? canvasBar.Width / health.HealthBarWidth2 : null;
+    }
+
+    public int? Gold => Number(hud.GoldNum);
+    public int? Power => Number(hud.PowerNum);
+
+    /// <summary>The door's health in the heads-up display, as a percentage.</summary>
+    public int? DoorPercent => Number(hud.DoorHealthText);
+
+    /// <summary>The seconds left before the hunt, while the countdown is shown.</summary>
+    public int? Countdown => Number(hud.CountDown);
+
+    /// <summary>The buttons at the foot of the screen that are shown, with whether each is cooling down.</summary>
+    public IEnumerable<(SceneObject Button, bool IsCooling)> SkillButtons => hud.SkillList.Children
+        .Where(button => button.IsActiveInScene)
+        .Select(button => (button, button.Find("VideoBar")?.IsActiveInScene == true));
+
+    public SceneObject? SkillButton(int index) =>
+        hud.SkillList.Children.ElementAtOrDefault(index) is { IsActiveInScene: true } button ? button : null;
+
+    /// <summary>Every text that is switched on, on the canvas or on the part of the board that is on screen.</summary>
+    public IEnumerable<string> Texts => game.Labels
+        .Where(label => label.Owner.FirstInParents<Canvas>() is not null || Sees(label.Owner))
+        .Select(label => label.Text);
+
+    public bool IsMenuOpen => GUIManager.Instance.BuildingList is { IsRunning: true };
+
+    /// <summary>The rows of the open build menu that are on screen, top first.</summary>
+    public List<MenuRow> MenuRows()
+    {
+        if (GUIManager.Instance.BuildingList is not { IsRunning: true } menu)
+            return [];
+
+        return [.. menu.Content.AllInChildren<BuildingListItem>()
+            .Where(row => row.Owner.IsActiveInScene && game.CanTap(row.Owner))
+            .Select(row => new MenuRow(
+                row.Owner,
+                row.Name.Text,
+                row.Detail.Text,
+                Cost(row.CostPanel, "CostGold"),
+                Cost(row.CostPanel, "CostPower"),
+                LooksBuyable: row.CanBuy.Owner.IsActiveInScene,
+                IsForVideoOrStock: !row.CostPanel.IsActiveInScene || row.CostPanel.Child("Video").IsActiveInScene))];
+    }
+
+    /// <summary>The tabs at the top of an empty slot's menu, when they are shown.</summary>
+    public SceneObject? MenuTab(int index) =>
+        GUIManager.Instance.BuildingList is { IsRunning: true } menu && menu.Tags.IsActiveInScene
+            ? menu.Tags.Children.ElementAtOrDefault(index)
+            : null;
+
+    public SceneObject? MenuClose => GUIManager.Instance.BuildingList is { IsRunning: true } menu
+        ? menu.Owner.Find("BgImage/CloseBtn")
+        : null;
+
+    public bool IsShopOpen => GUIManager.Instance.SkillLevelUpPopup is { IsRunning: true };
+
+    /// <summary>The rows of the Grulke's shop that are shown.</summary>
+    public List<ShopRow> ShopRows()
+    {
+        if (GUIManager.Instance.SkillLevelUpPopup is not { IsRunning: true } shop)
+            return [];
+
+        return [.. shop.Layout.AllInChildren<SkillLevelUpItem>()
+            .Where(row => row.Owner.IsActiveInScene)
+            .Select(row => new ShopRow(
+                row.CanBuy.Owner,
+                row.Title.Text,
+                row.CostPanel.IsActiveInScene ? Number(row.Cost) : null,
+                IsLocked: row.Lock.IsActiveInScene,
+                AsksForVideo: row.Video.IsActiveInScene,
+                CanTap: row.CanBuy.Owner.IsActiveInScene && game.CanTap(row.CanBuy.Owner)))];
+    }
+
+    public SceneObject? ShopClose =>
+        GUIManager.Instance.SkillLevelUpPopup is { IsRunning: true } shop ? shop.Owner.Find("BgImage/CloseBtn") : null;
+
+    /// <summary>A number as the heads-up display writes it, with K for thousands and so on; null if it is not shown.</summary>
+    private static int? Number(Label label)
+    {
+        if (!label.Owner.IsActiveInScene || !label.Enabled)
+            return null;
+
+        var text = label.Text.Trim().TrimEnd('%');
+        var factor = text.Length == 0 ? 1 : char.ToUpperInvariant(text[^1]) switch
+        {
+            'K' => 1e3,
+            'M' => 1e6,
+            'B' => 1e9,
+            'T' => 1e12,
+            _ => 1,
+        };
+        if (factor > 1)
+            text = text[..^1];
+        return double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var value)
+            ? (int)Math.Min(int.MaxValue, value * factor)
+            : null;
+    }
+
+    private static int Cost(SceneObject panel, string currency) =>
+        panel.Find(currency) is { IsActiveInScene: true } shown ? Number(shown.Get<Label>("Cost")) ?? 0 : 0;
+
+    /// <summary>What a row of the build menu says.</summary>
+    public sealed record MenuRow(
+        SceneObject Row, string Name, string Detail, int Gold, int Power, bool LooksBuyable, bool IsForVideoOrStock);
+
+    /// <summary>What a row of the Grulke's shop says.</summary>
+    public sealed record ShopRow(SceneObject Button, string Title, int? Gold, bool IsLocked, bool AsksForVideo, bool CanTap);
+}

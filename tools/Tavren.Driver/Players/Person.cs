@@ -1,0 +1,153 @@
+namespace Tavren.Driver;
+
+/// <summary>
+/// A newcomer who plays a defender by what the screen shows. It looks for a room that no owner is making for, lies
+/// down, and then builds: the bed first, then the door and cannons by the door, and it repairs the door when it runs
+/// low. It learns a price by opening the menu and reading the row, and never takes a video.
+/// </summary>
+internal sealed class Person : IPlayer
+{
+    /// <summary>A room aimed for is kept until another is this much nearer.</summary>
+    private const float Stubbornness = 1.5f;
+
+    private readonly GameDriver game;
+    private readonly Eyes eyes;
+    private readonly Legs legs;
+    private readonly Pace pace;
+    private readonly Lookout lookout;
+    private readonly Habits habits;
+    private readonly Vector2 roaming;
+    private bool hasBegun;
+    private Room? aim;
+    private Vector2? exploring;
+    private Home? home;
+
+    public Person(GameDriver game, Habits habits, int seed)
+    {
+        (this.game, this.habits) = (game, habits);
+        eyes = new Eyes(game);
+        legs = new Legs(game, eyes);
+        pace = new Pace(seed);
+        lookout = new Lookout(eyes);
+        var angle = habits.Wanderlust * MathF.Tau;
+        roaming = new Vector2(MathF.Cos(angle), MathF.Sin(angle));
+    }
+
+    public void Act()
+    {
+        legs.Look();
+        lookout.Look(aim);
+        if (!hasBegun)
+        {
+            hasBegun = true;
+            pace.Begin();
+        }
+
+        if (eyes.IsOnFoot)
+        {
+            Seek();
+            return;
+        }
+
+        legs.Stop();
+        home ??= MoveIn();
+        if (home is not null && pace.IsReady)
+            home.Next();
+    }
+
+    public MatchReport Describe(MatchReport report) => report with { Standing = home?.ToString() ?? "never lay down" };
+
+    private void Seek()
+    {
+        if (!pace.IsReady)
+        {
+            if (legs.Goal is not null)
+                legs.Walk(legs.Goal);
+            return;
+        }
+
+        var before = (aim, exploring);
+        aim = ChooseRoom();
+        if (aim is not null)
+        {
+            exploring = null;
+            legs.Walk(lookout[aim].Bed ?? ThroughDoor(lookout[aim].Door!.Value));
+        }
+        else
+        {
+            legs.Walk(exploring = Explore());
+        }
+
+        if (LetOut())
+            return;
+        if (before != (aim, exploring))
+            pace.Acted();
+        else
+            pace.Glance();
+    }
+
+    /// <summary>The nearest room that no owner seems to be making for, kept unless it is lost or another is much nearer.</summary>
+    private Room? ChooseRoom()
+    {
+        var free = lookout.Known.Where(room => !lookout.IsSpokenFor(room))
+            .Select(room => (Room: room, Way: legs.Distance(eyes.Me, lookout[room].Bed ?? lookout[room].Door!.Value)))
+            .Where(each => each.Way is not null)
+            .ToList();
+        if (free.Count == 0)
+            return null;
+
+        var nearest = free.MinBy(each => each.Way!.Value);
+        return free.Find(each => each.Room == aim) is { Room: not null } current && current.Way < Stubbornness * nearest.Way
+            ? current.Room
+            : nearest.Room;
+    }
+
+    /// <summary>A bed out of sight lies somewhere beyond its door: a couple of steps in.</summary>
+    private Vector2 ThroughDoor(Vector2 door)
+    {
+        var cell = eyes.Grid.CellSize;
+        if (Vector2.Distance(eyes.Me, door) > cell / 2 || legs.Goal is not { } inside)
+            return door + (Vector2.Normalize(door - eyes.Me) * 2.5f * cell);
+        return inside;
+    }
+
+    /// <summary>Walks on in one direction, turning whenever it gets no further.</summary>
+    private Vector2 Explore()
+    {
+        var cell = eyes.Grid.CellSize;
+        if (exploring is { } goal && Vector2.Distance(eyes.Me, goal) > 2 * cell && legs.Goal == goal)
+            return goal;
+
+        for (var turn = 0; turn < 8; turn++)
+        {
+            var direction = Vector2.Transform(roaming, Matrix3x2.CreateRotation(turn * MathF.PI / 4 * (turn % 2 == 0 ? 1 : -1)));
+            var target = eyes.Me + (direction * 8 * cell);
+            if (!legs.HasSeen(eyes.Grid.WorldToCell(target)) || legs.IsOpen(eyes.Grid.WorldToCell(target)))
+                return target;
+        }
+
+        return eyes.Me;
+    }
+
+    /// <summary>Shut in a room that turned out to be taken: opens the door to get out.</summary>
+    private bool LetOut()
+    {
+        var inside = lookout.Known.FirstOrDefault(room => Lookout.IsInside(lookout[room], eyes.Me));
+        if (inside is null || inside == aim || eyes.IsShut(inside) != true || inside.DoorTopBtn?.Knob is not { } knob)
+            return false;
+        if (!eyes.Sees(knob) || !game.TryTap(knob))
+            return false;
+        pace.Acted();
+        return true;
+    }
+
+    /// <summary>The room in whose bed the person lies: of those on screen, the one whose bed is nearest.</summary>
+    private Home? MoveIn()
+    {
+        var room = eyes.Rooms.Where(each => eyes.Bed(each) is not null).MinBy(each => Vector2.Distance(eyes.Bed(each)!.Value, eyes.Me));
+        if (room is null)
+            return null;
+        pace.Acted();
+        return new Home(game, eyes, pace, habits, room);
+    }
+}
