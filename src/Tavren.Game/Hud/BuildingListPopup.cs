@@ -71,8 +71,8 @@ public sealed partial class BuildingListPopup : Component
 
     /// <summary>
     /// The slot holds another building than the rows were made for: a smashed cannon must not be sold its next level, nor
-    /// a revived door the level it has just come back with. The gap of a broken bed or door keeps its rows, whose tap
-    /// tells the player that the door is gone.
+    /// a revived door the level it has just come back with. The gap of a broken bed or door keeps its rows: a door's tap
+    /// tells the player that the door is gone, and a broken bed has already lost the match.
     /// </summary>
     private bool IsStale => shown is { Ground.ID: var id } && id != shownId && (id != 0 || !shownGate);
 

@@ -184,6 +184,23 @@ public sealed class BuildMenuTests
     }
 
     [Fact]
+    public void AMenuLeftOpenOverASmashedDoorKeepsItsRowsAndBuildsNothingInTheDoorway()
+    {
+        using var game = GameDriver.InMatch(GameModes.SinglePlayer);
+        var door = SettleIn(game).DoorGround!;
+        game.OpenSlot(door);
+        Purse.Gold = 1000;
+        game.Smash(door);
+        game.Tap("DoorRebornPopup/Panel/CancelBtn");
+        game.Settle();
+        Assert.Equal(["Braced Door", "Braced Door"], Names(game));
+
+        game.TapRow(0);
+        Assert.True(game.SeesTerm("TipDoorHasDead"));
+        Assert.Equal((0, 1000), (door.ID, Purse.Gold));
+    }
+
+    [Fact]
     public void AMenuLeftOpenOverARevivedDoorSellsTheLevelAfterItsNewOne()
     {
         using var game = GameDriver.InMatch(GameModes.SinglePlayer, options: new RunOptions().With("Coin", 1));
