@@ -7,6 +7,9 @@ public sealed class GuideHand : Component
 
     public required SceneObject Picture { get; init; }
 
+    /// <summary>Where the hand is drawn on the canvas, while it is shown.</summary>
+    public Box? Bounds => Picture.IsActiveInScene ? Picture.Child("Hand").Rect.CanvasBounds : null;
+
     /// <summary>Takes a finder of a point of the canvas; null puts the hand away.</summary>
     public void PointAt(Func<Vector2?>? point)
     {

@@ -62,13 +62,15 @@ public sealed partial class GuideMode
         DataManager.Instance.Power += power;
     }
 
-    private GuideStep ChooseTab(int tab) => Press(() => BuildingListTags.Children[tab], EventType.BuildingTagClick);
+    private GuideStep ChooseTab(int tab) =>
+        Press(() => BuildingListTags.Children[tab], EventType.BuildingTagClick) with { Panel = MenuPanel };
 
     /// <summary>The guide pays, so that nothing depends on what the player has saved up.</summary>
     private GuideStep Buy(int row, int gold = 0, int power = 0) => new()
     {
         Begin = () => Grant(gold, power),
         Element = () => MenuRow(row),
+        Panel = MenuPanel,
         Hand = () => FingerOn(MenuRow(row)?.Get<BuildingListItem>().Face.Owner),
         UntilEvent = EventType.BuildingBuildOver,
     };
@@ -88,6 +90,8 @@ public sealed partial class GuideMode
     };
 
     private SceneObject GuideRect() => TopValuePanel.Child("GuideRect");
+
+    private SceneObject? MenuPanel() => BuildingListPanel.IsActiveInScene ? BuildingListPanel : null;
 
     private SceneObject? MenuRow(int row) =>
         BuildingListContent.Children.ElementAtOrDefault(row) is { IsActiveInScene: true } shown ? shown : null;

@@ -21,6 +21,9 @@ public sealed partial class GuideMode : Component
     public required SceneObject BuildingListContent { get; init; }
     public required SceneObject BuildingListTags { get; init; }
 
+    /// <summary>The build menu's sheet, which holds its tabs and rows.</summary>
+    public required SceneObject BuildingListPanel { get; init; }
+
     public required Room GuideRoom { get; init; }
     public required IReadOnlyList<BuildingGround> TowerGrounds { get; init; }
     public required IReadOnlyList<BuildingGround> OtherGrounds { get; init; }
@@ -62,6 +65,21 @@ public sealed partial class GuideMode : Component
     private static Vector2 OnCanvas(SceneObject onBoard) =>
         Camera.Main is { } camera ? Vector2.Transform(onBoard.Position, camera.WorldToCanvas) : default;
 
+    /// <summary>What the step points at, on the canvas, with the hand that points at it.</summary>
+    private Box? Subject(GuideStep step)
+    {
+        Box? subject = (step.Panel?.Invoke() ?? step.Element?.Invoke())?.Rect.CanvasBounds;
+        if (subject is null && step.Slot is { } slot && Camera.Main is { } camera)
+        {
+            var cell = Vector2.Abs(Vector2.TransformNormal(new Vector2(GameManager.CellSize), camera.WorldToCanvas));
+            subject = Box.Around(OnCanvas(slot.Owner), cell);
+        }
+
+        return Hand.Bounds is { } hand && subject is { } box
+            ? new Box(Vector2.Min(box.Min, hand.Min), Vector2.Max(box.Max, hand.Max))
+            : subject;
+    }
+
     private static bool IsInView(SceneObject onBoard) =>
         Box.Around(default, Display.CanvasSize * InViewShare).Contains(OnCanvas(onBoard));
 
@@ -101,7 +119,7 @@ public sealed partial class GuideMode : Component
         UIMask.LightUp(step.Element);
         GameMask.LightUp(step.Slot?.Owner);
         if (step.Talk == GuideStep.Speech.Own)
-            NpcTalk.Say($"GuideNpcTalk{number.ToText()}", step.Element);
+            NpcTalk.Say($"GuideNpcTalk{number.ToText()}", () => Subject(step), isNear: step.Element is not null);
         else if (step.Talk == GuideStep.Speech.None)
             NpcTalk.Owner.SetActive(false);
 

@@ -21,6 +21,9 @@ internal sealed record GuideStep
     /// <summary>Finds the element under the interface's spotlight, which may not exist yet when the step begins.</summary>
     public Func<SceneObject?>? Element { get; init; }
 
+    /// <summary>Finds the panel that the element lies in, which the bubble keeps clear of as a whole.</summary>
+    public Func<SceneObject?>? Panel { get; init; }
+
     /// <summary>Finds the point of the canvas that the hand is on.</summary>
     public Func<Vector2?>? Hand { get; init; }
 

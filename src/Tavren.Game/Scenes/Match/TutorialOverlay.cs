@@ -3,7 +3,8 @@ namespace Tavren.Game.Scenes;
 /// <summary>What the tutorial draws over the game: two spotlights, the guide with his bubble, and the hand.</summary>
 internal static class TutorialOverlay
 {
-    private const float PoolWidth = 2.6f;
+    /// <summary>Lights the one slot to tap and leaves its neighbours dark, so that the hand cannot seem to be between two.</summary>
+    private const float PoolWidth = 1.3f;
 
     /// <summary>Far enough to darken any window, wherever the board is dragged.</summary>
     private const float NightReach = 200;
@@ -23,7 +24,7 @@ internal static class TutorialOverlay
                 .Add(new SpriteView { Sprite = Sprite.Solid, Color = Shade, Size = size, Layer = Layers.Spotlight });
         }
 
-        var ring = pool.Shine("ring", 1.9f, Palette.Gold);
+        var ring = pool.Shine("ring", 0.95f * PoolWidth, Palette.Gold);
         ring.Get<SpriteView>().Layer = Layers.Hints;
         ring.Loop().Ripple(ring, 0.9f);
         return pool.Add<BoardSpotlight>();

@@ -32,6 +32,7 @@ internal static class TutorialScene
             Joystick = stage.Hud.Joystick,
             BuildingListContent = menu.Content,
             BuildingListTags = menu.Tags,
+            BuildingListPanel = menu.Owner.Child("BgImage"),
             GuideRoom = room,
             TowerGrounds = towers,
             OtherGrounds = others,

@@ -11,7 +11,8 @@ public sealed class TutorialTests
     [InlineData(1920, 1080, "Japanese")]
     [InlineData(400, 1100, "Korean")]
     [InlineData(1024, 768, "Chinese")]
-    public void FollowingTheHandAloneLeadsFromTheFirstStartToTheMenu(int width, int height, string language)
+    public void FollowingTheHandAloneLeadsFromTheFirstStartToTheMenuWithNothingShownUnderTheGuide(
+        int width, int height, string language)
     {
         using var game = GameDriver.Start(new() { Size = new(width, height), Language = language });
         for (var step = 2; step <= LastStep; step++)
@@ -19,6 +20,7 @@ public sealed class TutorialTests
             game.FollowHandTo(step);
             game.Settle();
             Assert.Empty(game.TextProblems());
+            AssertTheGuideCoversNothingHeShowsAndTheLightFallsOnOneSlot(game, step);
         }
 
         var room = Guide.GuideRoom;
@@ -104,5 +106,41 @@ public sealed class TutorialTests
         Assert.False(game.IsShown("Win"));
 
         game.Until(() => game.IsShown("Win"), 2);
+    }
+
+    private static void AssertTheGuideCoversNothingHeShowsAndTheLightFallsOnOneSlot(GameDriver game, int step)
+    {
+        var guide = Guide;
+        var camera = Camera.Main!;
+        Vector2 OnCanvas(Vector2 world) => Vector2.Transform(world, camera.WorldToCanvas);
+        Box Cell(Vector2 world) => new(OnCanvas(world - new Vector2(GameManager.CellSize / 2)), OnCanvas(world + new Vector2(GameManager.CellSize / 2)));
+
+        var shown = new List<(string What, Box Where)>();
+        if (guide.UIMask.Frame.IsActiveInScene)
+            shown.Add(("the lit element", guide.UIMask.Frame.Rect.CanvasBounds));
+        if (game.FindAll("BuildingList/BgImage").FirstOrDefault() is { } menu)
+            shown.Add(("the build menu", menu.Rect.CanvasBounds));
+        if (guide.Hand.Picture.IsActiveInScene)
+            shown.Add(("the hand", guide.Hand.Picture.Child("Hand").Rect.CanvasBounds));
+
+        if (guide.GameMask.Owner.IsActiveInScene)
+        {
+            var lit = guide.GameMask.Owner.Position;
+            shown.Add(("the lit slot", Cell(lit)));
+            Assert.True(Cell(lit).Contains(guide.Hand.Owner.Position), $"At step {step} the hand is off the lit slot.");
+
+            var reach = guide.GameMask.Owner.Get<SpriteView>().Size.X * guide.GameMask.Owner.LocalScale.X / 2;
+            var neighbours = guide.GuideRoom.Owner.AllInChildren<BuildingGround>()
+                .Where(slot => slot.Owner.Position != lit && Vector2.Distance(slot.Owner.Position, lit) < reach);
+            Assert.Empty(neighbours);
+        }
+
+        if (!guide.NpcTalk.Owner.IsActiveInScene)
+            return;
+        foreach (var part in (string[])["Bubble", "Guide"])
+        {
+            var bubble = guide.NpcTalk.Owner.Child(part).Rect.CanvasBounds;
+            Assert.All(shown, thing => Assert.False(bubble.Overlaps(thing.Where), $"At step {step} the {part} covers {thing.What}."));
+        }
     }
 }
