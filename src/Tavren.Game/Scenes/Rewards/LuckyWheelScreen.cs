@@ -49,8 +49,8 @@ public static class LuckyWheelScreen
     {
         var slot = wheel.AddBox($"Slot{index + 1}");
         slot.LocalRotation = -LuckyWheelPopup.Sector * index;
-        slot.AddImage("Image", null, 0, 288).Owner.Scaled(1.1f);
-        slot.AddLabel("Text", null, 0, 188, 130, 62, 50);
-        slot.AddImage("Miss", "Icon/miss", 0, 276, 130, 130);
+        slot.AddImage("Image", null, 0, 288).Owner.Scaled(1.1f).Add<Upright>();
+        slot.AddLabel("Text", null, 0, 188, 130, 62, 50).Owner.Add<Upright>();
+        slot.AddImage("Miss", "Icon/miss", 0, 276, 130, 130).Owner.Add<Upright>();
     }
 }

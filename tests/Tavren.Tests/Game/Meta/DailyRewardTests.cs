@@ -11,7 +11,7 @@ public class DailyRewardTests
     private static DataManager Player => DataManager.Instance;
 
     [Fact]
-    public void TheWheelStopsOnTheGrantedPrizeForEverySlot()
+    public void TheWheelStopsOnTheGrantedPrizeForEverySlotAndEveryPrizeReadsTheRightWayUp()
     {
         using var game = GameDriver.AtMenu(new RunOptions { Fps = 20 });
         Reward[] prizes = [.. Player.LuckyWheels.Select(Reward.Of)];
@@ -21,6 +21,7 @@ public class DailyRewardTests
         var (slots, pointer) = (game.Find("BGImage/Wheel").Children, game.Find("ArrowButton"));
         while (unseen.Count > 0)
         {
+            AssertUpright(slots);
             int[] before = [.. prizes.Select(Owned)];
             var total = Player.Coin + StockCount;
             game.Tap(Spin);
@@ -186,5 +187,15 @@ public class DailyRewardTests
     {
         if (game.IsShown("GetItemPopup"))
             game.Tap(Card + (game.IsShown(Card + "CloseBtn") ? "CloseBtn" : "CancelBtn"));
+    }
+
+    private static void AssertUpright(IEnumerable<SceneObject> slots)
+    {
+        var parts = slots.SelectMany(slot => (SceneObject[])[slot.Child("Image"), slot.Child("Text"), slot.Child("Miss")]);
+        foreach (var part in parts.Where(part => part.IsActive))
+        {
+            var up = Vectors.FromDegrees(part.Rotation + part.Look.Rotation);
+            Assert.True(up.Y > -1e-3f && (up.Y > 1e-3f || up.X > 0), $"{part.Path} is drawn upside down.");
+        }
     }
 }
