@@ -96,12 +96,7 @@ public sealed class GetItemPopup : Popup
         NumText.Text = reward.Amount.ToText();
         Icon.Owner.SetActive(!isCoins);
         reward.ShowOn(Icon, nativeScale: IconScale);
-        NameText.Text = reward.Kind switch
-        {
-            RewardKind.Skin => DataManager.Instance.Skin(reward.Id).LocalName(),
-            RewardKind.Stock => DataManager.Instance.Building(reward.Id).LocalName(),
-            _ => "",
-        };
+        NameText.Text = reward.LocalName;
     }
 
     // The card is reused, so by now it may be showing a reward that cannot be doubled.

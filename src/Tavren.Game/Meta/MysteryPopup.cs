@@ -5,11 +5,12 @@ public sealed class MysteryPopup : Component
 {
     private const string BoxEvent = "9Block";
     private const int MostFreeOpens = 3;
+    private const string GemsTerm = "NineBoxGems";
 
     private int openCount;
     private int randomNum;
 
-    /// <summary>Its children are the boxes: buttons with the children "Icon", "Light", "Image", "Tip" and "Num".</summary>
+    /// <summary>Its children are the boxes: buttons with the children "Icon", "Light", "Image", "Tip", "Name" and "Num".</summary>
     public required SceneObject Layout { get; init; }
     public required Label Hint { get; init; }
     public required SceneObject Close { get; init; }
@@ -47,6 +48,7 @@ public sealed class MysteryPopup : Component
         box.Child("Icon").SetActive(isOpen);
         box.Child("Light").SetActive(isOpen);
         box.Child("Num").SetActive(isOpen);
+        box.Child("Name").SetActive(isOpen);
         box.Child("Image").SetActive(!isOpen);
     }
 
@@ -81,6 +83,11 @@ public sealed class MysteryPopup : Component
         SetItem(box, isOpen: true);
         reward.ShowOn(box.Get<Image>("Icon"), CoinSprite);
         box.Get<Label>("Num").Text = (reward.Kind == RewardKind.Stock ? "x" : "") + reward.Amount.ToText();
+        var name = box.Get<Label>("Name");
+        if (reward.Kind == RewardKind.Coins)
+            name.Term = GemsTerm;
+        else
+            name.Text = reward.LocalName;
         ShowPrices();
     }
 

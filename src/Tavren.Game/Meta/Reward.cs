@@ -11,6 +11,14 @@ public readonly record struct Reward(RewardKind Kind, int Id, int Amount)
         _ => null,
     };
 
+    /// <summary>The name that goes with the picture, in the player's language. Coins have their number instead.</summary>
+    public string LocalName => Kind switch
+    {
+        RewardKind.Skin => DataManager.Instance.Skin(Id).LocalName(),
+        RewardKind.Stock => DataManager.Instance.Building(Id).LocalName(),
+        _ => "",
+    };
+
     /// <summary>Whether an amount belongs beside the picture.</summary>
     public bool IsCounted => Kind is RewardKind.Coins or RewardKind.Stock;
 

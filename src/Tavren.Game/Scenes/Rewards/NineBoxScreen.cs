@@ -43,8 +43,9 @@ public static class NineBoxScreen
         var chest = box.AddImage("Image", "Ui/boxClosed", 0, 4, 210, 210).Owner;
         chest.Add(new Clip { PlaysOnEnable = true, Loops = true, Period = 3, UsesRealTime = true })
             .Wobble(chest, 7, 0.5f, at: 0.3f + (0.12f * index));
-        var icon = box.AddImage("Icon", null, 0, 30).Owner.Scaled(1.15f).Hidden();
-        box.AddLabel("Num", null, 0, -78, 220, 70, 58).Owner.Hidden();
+        var icon = box.AddImage("Icon", null, 0, 10).Owner.Scaled(0.95f).Hidden();
+        box.AddLabel("Name", null, 0, 94, 236, 44, 36).Owner.Hidden();
+        box.AddLabel("Num", null, 0, -84, 220, 64, 58).Owner.Hidden();
         var tip = box.AddImage("Tip", "Ui/buttonBlue", 72, -82, 192, 150).Owner.Scaled(0.55f).Hidden();
         tip.AddImage("Video", "Icon/video", 0, Ui.ButtonLift, 112, 112);
 

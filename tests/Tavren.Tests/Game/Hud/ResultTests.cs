@@ -190,7 +190,7 @@ public class ResultTests
     }
 
     [Fact]
-    public void EveryChestPaysWhatItShowsOnceAndThoseAfterTheFreeOnesCostAVideo()
+    public void EveryChestPaysWhatItShowsAndNamesOnceAndThoseAfterTheFreeOnesCostAVideo()
     {
         var host = new ScriptedHost();
         using var game = GameDriver.InMatch(GameModes.SinglePlayer, options: host.Hosting());
@@ -215,6 +215,14 @@ public class ResultTests
 
         var shown = Enumerable.Range(1, 9).Sum(box => Convert.ToInt32(game.TextOf($"Box{box}/Num").TrimStart('x'), 10));
         Assert.Equal(before + shown, Player.Coin + StockCount);
+        var stock = Player.NineBoxes.SelectMany(row => NumberList.Parse(row.random2).Where((_, i) => i % 2 == 0))
+            .Select(id => Player.Building(id).LocalName()).ToHashSet();
+        for (var box = 1; box <= 9; box++)
+        {
+            var name = game.TextOf($"Box{box}/Name");
+            Assert.Contains(name, game.TextOf($"Box{box}/Num").StartsWith('x') ? stock : [Localization.Translate("NineBoxGems")]);
+        }
+
         Assert.Equal(Enumerable.Range(free, 9 - free).Prepend(free).Select(count => $"9Block_{count}"), host.Videos);
     }
 
