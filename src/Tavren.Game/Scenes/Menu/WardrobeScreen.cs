@@ -6,6 +6,11 @@ internal static class WardrobeScreen
     private const int SkillSlots = 4;
     private const float CardWidth = 900;
 
+    /// <summary>The strip shows this many whole tiles, and comes to rest only where it shows no part of another.</summary>
+    private const int TilesInView = 3;
+
+    private const float TileSpacing = 20;
+
     /// <summary>The rules give the stage's skeleton a scale of about a hundredth.</summary>
     private const float StageHolderScale = 86;
 
@@ -29,7 +34,7 @@ internal static class WardrobeScreen
         {
             roleName = stage.AddLabel("RoleName", null, 245, 100, 340, 160, 60).Tinted(Palette.Gold),
             roleSpine = holder.AddBox("RoleSpine").Add<SkeletonView>(),
-            rect = panel.AddScrollList("Scroll View", 0, 45, 740, 230, isHorizontal: true, spacing: 4),
+            rect = AddStrip(panel),
             tavrenNorBtn = tavren.Child("NorBtn"),
             tavrenSelBtn = tavren.Child("SelectBtn"),
             hunterNorBtn = hunter.Child("NorBtn"),
@@ -45,9 +50,18 @@ internal static class WardrobeScreen
         tavren.AllInChildren<Button>(includeInactive: true).ForEach(tab => tab.OnClick(popup.OnTavrenBtnPress));
         hunter.AllInChildren<Button>(includeInactive: true).ForEach(tab => tab.OnClick(popup.OnHunterBtnPress));
         var arrows = panel.AddBox("Arrows", 0, 45);
-        arrows.AddImage("LeftArrows", "Icon/arrowLeft", -416).Owner.AsButton().OnClick(popup.OnLeftArrowPress);
-        arrows.AddImage("RightArrows", "Icon/arrowRight", 416).Owner.AsButton().OnClick(popup.OnRightBtnPress);
+        var arrowX = (popup.rect.Owner.Rect.Width / 2) + 60;
+        arrows.AddImage("LeftArrows", "Icon/arrowLeft", -arrowX).Owner.AsButton().OnClick(popup.OnLeftArrowPress);
+        arrows.AddImage("RightArrows", "Icon/arrowRight", arrowX).Owner.AsButton().OnClick(popup.OnRightBtnPress);
         panel.AddCloseButton().OnClick(popup.OnCloseBtnPress);
+    }
+
+    private static ScrollView AddStrip(SceneObject panel)
+    {
+        var step = WardrobeTile.Width + TileSpacing;
+        var strip = panel.AddScrollList("Scroll View", 0, 45, (TilesInView * step) - TileSpacing, 230, isHorizontal: true, TileSpacing);
+        strip.Step = step;
+        return strip;
     }
 
     private static SceneObject AddTab(SceneObject panel, string name, string term, float x)

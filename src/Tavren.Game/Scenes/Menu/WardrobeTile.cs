@@ -3,11 +3,13 @@ namespace Tavren.Game.Scenes;
 /// <summary>A character's tile in the wardrobe's strip.</summary>
 internal static class WardrobeTile
 {
+    public const float Width = 200;
+
     public static Template Template { get; } = new("SkinSelectItem", Build);
 
     private static void Build(SceneObject tile)
     {
-        tile.Rect.Size = new Vector2(200, 224);
+        tile.Rect.Size = new Vector2(Width, 224);
         var lockedBack = tile.AddImage("LockRoleBG", "Ui/cardDark").Owner.Stretch(8, 8, 8, 8).AsButton();
         var back = tile.AddImage("RoleBG", "Ui/card").Owner.Stretch(8, 8, 8, 8).AsButton();
         var picture = tile.AddImage("Role", null, 0, 6);

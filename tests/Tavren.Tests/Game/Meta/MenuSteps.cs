@@ -25,11 +25,13 @@ internal static class MenuSteps
             game.FindAll("SkinSelectItem").Single(tile => tile.Get<SkinSelectItem>().skinData.id == skinId);
 
         /// <summary>Scrolls the wardrobe's strip with its arrows until the tile is in reach, and taps it.</summary>
+        /// <summary>Looks for the tile as a player would: back along the strip, and then on.</summary>
         public void SelectTile(int skinId)
         {
-            foreach (var arrow in (string[])["LeftArrows", "LeftArrows", "RightArrows", "RightArrows"])
+            var presses = game.FindAll("SkinSelectItem").Count();
+            foreach (var arrow in (string[])["LeftArrows", "RightArrows"])
             {
-                if (!game.CanTap(game.Tile(skinId)))
+                for (var press = 0; press < presses && !game.CanTap(game.Tile(skinId)); press++)
                     game.Press(arrow);
             }
 

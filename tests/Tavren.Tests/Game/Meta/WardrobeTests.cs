@@ -132,10 +132,11 @@ public class WardrobeTests
     [InlineData("Chinese")]
     [InlineData("Japanese")]
     [InlineData("Korean")]
-    public void EverySkinCanBeReachedAndRead(string language)
+    public void EverySkinCanBeReachedAndReadOnAStripOfWholeTiles(string language)
     {
         using var game = GameDriver.AtMenu(new() { Language = language });
         game.Press("RoleBtn");
+        var strip = game.Find("Scroll View/Viewport");
         foreach (var side in (int[])[SkinTypes.Defender, SkinTypes.Hunter])
         {
             foreach (var skin in Player.Skins.Where(skin => skin.type == side))
@@ -143,7 +144,13 @@ public class WardrobeTests
                 game.SelectTile(skin.id);
                 Assert.Equal(skin.SpineSkinName, game.Find("RoleSpine").Get<SkeletonView>().Skin);
                 Assert.Empty(game.TextProblems());
+                AssertOnlyWholeTilesShow(game, strip);
             }
+
+            var start = GameDriver.ScreenPoint(game.Tile(Player.Skins.First(skin => skin.type == side).id));
+            game.Drag(start, start - new Vector2(Display.Size.X / 7, 0));
+            game.Advance(1);
+            AssertOnlyWholeTilesShow(game, strip);
 
             game.Press("NorBtn");
         }
@@ -254,5 +261,12 @@ public class WardrobeTests
         Assert.Equal(Player.Skin(skinId).SpineSkinName, GameManager.Instance.Player.FirstInChildren<SkeletonView>()!.Skin);
         var icons = Scene.Find("Canvas/SkillList")!.AllInChildren<Image>().Select(image => image.Sprite?.Key);
         Assert.Contains("Skill/" + Player.RoleSkill(skill).path, icons);
+    }
+
+    private static void AssertOnlyWholeTilesShow(GameDriver game, SceneObject strip)
+    {
+        var view = strip.Rect.CanvasBounds;
+        foreach (var tile in game.FindAll("SkinSelectItem").Select(tile => tile.Rect.CanvasBounds).Where(view.Overlaps))
+            Assert.True(view.Contains(tile.Min + new Vector2(0.5f)) && view.Contains(tile.Max - new Vector2(0.5f)), $"{tile} is cut.");
     }
 }
