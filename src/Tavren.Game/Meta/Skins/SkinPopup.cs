@@ -7,7 +7,9 @@ public sealed partial class SkinPopup : Popup
     private const int HUNTER_PAGE = 1;
     private const float ArrowStep = 0.5f;
     private const float DefenderStageScale = 0.0064f;
-    private const float HunterStageScale = 0.01f;
+
+    /// <summary>Small enough that the widest arms and the tallest antlers stay inside the stage's frame.</summary>
+    private const float HunterStageScale = 0.0086f;
 
     private readonly List<SkinSelectItem> tavrenSkinSelectItems = [];
     private readonly List<SkinSelectItem> hunterSkinSelectItems = [];

@@ -9,6 +9,9 @@ public sealed class SkinTryPopup : Popup
     private const int HunterCandidate = 20009;
     private const string Trial = "SkinTrial";
     private const float DefenderScale = 0.65f;
+
+    /// <summary>Small enough that the widest arms and the tallest antlers stay inside the showcase.</summary>
+    private const float HunterScale = 0.86f;
     private const float BaseHeight = 915;
     private const float SkillRowHeight = 150;
 
@@ -90,7 +93,7 @@ public sealed class SkinTryPopup : Popup
 
     private Task RoleShowSpine(Skin offered)
     {
-        spineAnmi.Owner.LocalScale = new Vector2(offered.type == SkinTypes.Defender ? DefenderScale : 1);
+        spineAnmi.Owner.LocalScale = new Vector2(offered.type == SkinTypes.Defender ? DefenderScale : HunterScale);
         return spineAnmi.ShowSkinAsync(offered);
     }
 

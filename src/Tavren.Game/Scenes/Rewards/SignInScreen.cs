@@ -36,7 +36,7 @@ public static class SignInScreen
         var today = card.AddImage("On", "Ui/cardLit").Owner.Stretch(-5, -5, -5, -5);
         today.AddTwinkles(0, 0, width - 40, CardHeight - 40, count: 4);
         if (isLast)
-            card.AddRays(130, 0, 340).Tinted(Palette.Lamp);
+            card.AddRays(130, 0, CardHeight - 20).Tinted(Palette.Lamp);
         var caption = isLast
             ? card.AddInk("Caption", "SignInDay", -200, 0, 320, 100, 68)
             : card.AddInk("Caption", "SignInDay", 0, 108, 220, 52, 38);
