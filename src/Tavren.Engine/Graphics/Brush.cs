@@ -3,6 +3,12 @@ namespace Tavren.Engine.Graphics;
 /// <summary>Draws in one object's own space, with the tint and glow that it inherits.</summary>
 public readonly record struct Brush(IPainter Painter, Matrix3x2 ToScreen, Box Screen, Color Tint, float Glow)
 {
+    /// <summary>The length, in heights, below which a bar's round end would make a ball of it.</summary>
+    private const float BarShortest = 2;
+
+    /// <summary>The narrowest that a bar with anything in it is drawn, in heights.</summary>
+    private const float BarSliver = 0.3f;
+
     /// <summary>The part of the object's space that is in view.</summary>
     public Box VisibleArea => Matrix3x2.Invert(ToScreen, out var inverse) ? Screen.Transform(inverse) : default;
 
@@ -14,11 +20,45 @@ public readonly record struct Brush(IPainter Painter, Matrix3x2 ToScreen, Box Sc
         Part(sprite, area, Box.Unit, color, isAdditive);
 
     /// <summary>Draws a picture stretched, sparing its borders if it has any; each pixel of them covers so many units.</summary>
-    public void Stretched(Sprite sprite, Box area, Color color, float unitsPerPixel)
+    public void Stretched(Sprite sprite, Box area, Color color, float unitsPerPixel) =>
+        Stretched(sprite, area, color, unitsPerPixel, cutAt: area.Max.X);
+
+    /// <summary>
+    /// Draws the filled part of a bar, which grows from its left end. While it is at least twice as long as it is high it is
+    /// stretched, round end and all. Shorter, it is the left end of a bar of that length, cut off, so that it keeps the
+    /// height of a bar and never balls up; and however little is left, a sliver of it shows.
+    /// </summary>
+    public void Bar(Sprite sprite, Box filled, Color color, float unitsPerPixel)
+    {
+        var (length, height) = (filled.Size.X, filled.Size.Y);
+        if (!sprite.IsSliced || length >= BarShortest * height)
+        {
+            Stretched(sprite, filled, color, unitsPerPixel);
+        }
+        else if (length > 0)
+        {
+            var bar = filled with { Max = filled.Max with { X = filled.Min.X + (BarShortest * height) } };
+            Stretched(sprite, bar, color, unitsPerPixel, cutAt: filled.Min.X + MathF.Max(length, BarSliver * height));
+        }
+    }
+
+    public void Part(Sprite sprite, Box area, Box part, Color color, bool isAdditive = false)
+    {
+        color *= Tint;
+        if (color.A <= 0 || area.Size.X <= 0 || area.Size.Y <= 0 || !CanSee(area))
+            return;
+
+        Painter.Picture(sprite, ToScreen, area, part, color, isAdditive);
+        if (Glow > 0)
+            Painter.Picture(sprite, ToScreen, area, part, color.Faded(Glow), isAdditive: true);
+    }
+
+    /// <summary>As the public one, but shows nothing of the area right of <paramref name="cutAt"/>.</summary>
+    private void Stretched(Sprite sprite, Box area, Color color, float unitsPerPixel, float cutAt)
     {
         if (!sprite.IsSliced)
         {
-            Picture(sprite, area, color);
+            Cut(sprite, area, Box.Unit, color, cutAt);
             return;
         }
 
@@ -37,20 +77,21 @@ public readonly record struct Brush(IPainter Painter, Matrix3x2 ToScreen, Box Sc
             for (var x = 0; x < 3; x++)
             {
                 var piece = new Box(edges[x].X, edges[y].Y, edges[x + 1].X, edges[y + 1].Y);
-                Part(sprite, piece, new Box(cuts[x].X, cuts[y].Y, cuts[x + 1].X, cuts[y + 1].Y), color);
+                Cut(sprite, piece, new Box(cuts[x].X, cuts[y].Y, cuts[x + 1].X, cuts[y + 1].Y), color, cutAt);
             }
         }
     }
 
-    public void Part(Sprite sprite, Box area, Box part, Color color, bool isAdditive = false)
+    private void Cut(Sprite sprite, Box area, Box part, Color color, float cutAt)
     {
-        color *= Tint;
-        if (color.A <= 0 || area.Size.X <= 0 || area.Size.Y <= 0 || !CanSee(area))
-            return;
+        if (area.Max.X > cutAt && area.Size.X > 0)
+        {
+            var kept = Math.Clamp((cutAt - area.Min.X) / area.Size.X, 0, 1);
+            area = area with { Max = area.Max with { X = area.Min.X + (area.Size.X * kept) } };
+            part = part with { Max = part.Max with { X = part.Min.X + (part.Size.X * kept) } };
+        }
 
-        Painter.Picture(sprite, ToScreen, area, part, color, isAdditive);
-        if (Glow > 0)
-            Painter.Picture(sprite, ToScreen, area, part, color.Faded(Glow), isAdditive: true);
+        Part(sprite, area, part, color);
     }
 
     public void Text(ReadOnlySpan<char> line, Vector2 origin, float size, Color color, Color outline) =>

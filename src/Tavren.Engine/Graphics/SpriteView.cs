@@ -18,6 +18,9 @@ public sealed class SpriteView : SpriteGraphic
     /// <summary>Adds its light to what lies beneath, in place of covering it.</summary>
     public bool IsAdditive { get; init; }
 
+    /// <summary>The filled part of a bar, which the rules shorten towards its left end: see <see cref="Brush.Bar"/>.</summary>
+    public bool IsBar { get; init; }
+
     public override void Draw(in Brush brush)
     {
         if (Sprite is null)
@@ -26,6 +29,8 @@ public sealed class SpriteView : SpriteGraphic
         var area = Box.FromPivot(Size, Pivot);
         if (IsAdditive)
             brush.Picture(Sprite, area, Color, isAdditive: true);
+        else if (IsBar)
+            brush.Bar(Sprite, area, Color, 1 / Sprite.PixelsPerUnit);
         else
             brush.Stretched(Sprite, area, Color, 1 / Sprite.PixelsPerUnit);
     }

@@ -30,8 +30,10 @@ public sealed class Image : SpriteGraphic
         var shown = Fill == Fill.FromLeft ? new Vector2(FillAmount, 1) : new Vector2(1, FillAmount);
         area = area with { Max = area.At(shown) };
 
-        // A bar with borders keeps its round end as it drains; any other picture is cut off.
-        if (Sprite.IsSliced)
+        // A bar with borders keeps its round end as it drains, for as long as that leaves it a bar; any other picture is cut off.
+        if (Sprite.IsSliced && Fill == Fill.FromLeft && FillAmount < 1)
+            brush.Bar(Sprite, area, Color, 1);
+        else if (Sprite.IsSliced)
             brush.Stretched(Sprite, area, Color, 1);
         else
             brush.Part(Sprite, area, new Box(Vector2.Zero, shown), Color);

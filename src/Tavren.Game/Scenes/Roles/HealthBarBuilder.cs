@@ -20,7 +20,7 @@ public static class HealthBarBuilder
         health.HealthBar = panel.AddChild("Bar", new(Rim - (width / 2), 0)).Add(new SpriteView
         {
             Sprite = Assets.Sprite("Board/barFill"), Size = new(width - (2 * Rim), Height - (2 * Rim)), Pivot = new(0, 0.5f),
-            Color = color ?? Palette.Yes, Layer = Layers.Bars, Order = 1,
+            Color = color ?? Palette.Yes, Layer = Layers.Bars, Order = 1, IsBar = true,
         });
         if (color is null)
             panel.Add(new GaugeTint(health.HealthBar, () => health.Ratio));

@@ -45,4 +45,52 @@ public sealed class HealthTests
         Assert.Equal(full * (1 - (damage / 100)), health.HealthBar.Size.X, 1e-4);
         Assert.Equal((order, order + 1), (panel.Get<SpriteView>("BarBg").Order, health.HealthBar.Order));
     }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(0.6)]
+    [InlineData(0.3)]
+    [InlineData(0.15)]
+    [InlineData(0.05)]
+    [InlineData(0.01)]
+    public void TheDoorsBarsKeepTheShapeOfABarAsTheDoorIsBrokenDown(double left)
+    {
+        using var game = GameDriver.InMatch(GameManager.GameModes.SinglePlayer);
+        var door = game.SkipToBed().DoorGround!.Health;
+        GameManager.Instance.Enabled = false;
+        door.CurrentHealth = door.MaxHealth * (float)left;
+        door.RsetHealthBar();
+        game.Frame();
+
+        var corner = Scene.First<GameUI>()!.DoorHealthBar;
+        AssertABar(corner, corner.Owner.Rect.Size, (float)left);
+        AssertABar(door.HealthBar!, new(door.HealthBarWidth, door.HealthBar!.Size.Y), (float)left);
+    }
+
+    /// <summary>A bar shorter than twice its height with a round end would be a ball: it has to be cut square.</summary>
+    private static void AssertABar(Graphic fill, Vector2 full, float left)
+    {
+        var pieces = new Pieces();
+        fill.Draw(new Brush(pieces, Matrix3x2.Identity, new Box(new Vector2(-1e6f), new Vector2(1e6f)), Color.White, 0));
+        var drawn = pieces.Drawn.Select(piece => piece.Area).Aggregate((a, b) => new(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max)));
+
+        Assert.Equal(full.Y, drawn.Size.Y, full.Y / 100);
+        Assert.InRange(drawn.Size.X, MathF.Max(left * full.X, full.Y / 5) - 1e-3f, MathF.Max(left * full.X, full.Y / 2) + 1e-3f);
+        if (drawn.Size.X < 2 * full.Y)
+            Assert.All(pieces.Drawn, piece => Assert.True(piece.Part.Max.X < 0.99f, "The bar ends in its round end."));
+    }
+
+    private sealed class Pieces : IPainter
+    {
+        public List<(Box Area, Box Part)> Drawn { get; } = [];
+
+        public void Clear(Color color) { }
+
+        public void Picture(Sprite sprite, in Matrix3x2 toScreen, Box area, Box part, Color color, bool isAdditive) =>
+            Drawn.Add((area, part));
+
+        public void Text(ReadOnlySpan<char> line, in Matrix3x2 toScreen, Vector2 origin, float size, Color color, Color outline) { }
+
+        public void Clip(Box? screenArea) { }
+    }
 }
