@@ -40,7 +40,17 @@ internal sealed class RoleShots : IShotList
         game.Advance(0.2f);
         CloseUp(studio, "roles-setting-out", Match.Player);
 
+        // Walking in step with a neighbour, whose name gives way to "You".
         game.Steer(default);
+        var neighbour = Match.AIs[^1].Owner;
+        for (var frame = 0; frame < 30; frame++)
+        {
+            Match.Player.Position = neighbour.Position + new Vector2(0.25f, 0);
+            game.Frame();
+        }
+
+        CloseUp(studio, "roles-in-step", Match.Player);
+
         var room = Match.Rooms[GuideRoomIndex].Get<Room>();
         Match.Player.Position = room.Bed.Position;
         game.Settle();

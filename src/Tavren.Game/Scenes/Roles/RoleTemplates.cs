@@ -31,11 +31,11 @@ public static class RoleTemplates
     public static Template Owner(TileMap walls) => new("AI", root =>
     {
         var figure = Defender(root, walls);
+        var name = root.Add(new YieldingName { Name = figure.AddName(DefenderNameHeight, Color.White) }).Name;
         root.Add(new AIController
         {
             Speed = OwnerSpeed, RigidBody = figure.Body, Mode = figure.Model, spineAnmi = figure.Skeleton,
-            SkillAbilities = figure.Skills, DizzyEffect = figure.Stun, tilemap = walls,
-            NameText = figure.AddName(DefenderNameHeight, Color.White),
+            SkillAbilities = figure.Skills, DizzyEffect = figure.Stun, tilemap = walls, NameText = name,
         });
     });
 

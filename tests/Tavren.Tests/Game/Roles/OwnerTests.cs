@@ -37,6 +37,26 @@ public sealed class OwnerTests : RoleTest
         Assert.NotEqual(room, second.CurrentRoom);
     }
 
+    [Fact]
+    public void ANameThatWouldLieOverYouOrAnEarlierNeighboursFadesOut()
+    {
+        using var game = GameDriver.InMatch(GameModes.MultiPlayer);
+        var (first, second, last) = (Match.AIs[0], Match.AIs[1], Match.AIs[^1]);
+        for (var frame = 0; frame < 60; frame++)
+        {
+            // Walking in step, as they do at the start.
+            Player.Owner.Position = last.Owner.Position + new Vector2(0.1f, 0);
+            second.Owner.Position = first.Owner.Position + new Vector2(0.1f, 0);
+            game.Frame();
+        }
+
+        Assert.True(Bounds(last.NameText).Overlaps(Bounds(Player.NameText)));
+        Assert.True(Bounds(second.NameText).Overlaps(Bounds(first.NameText)));
+        Assert.Equal([1, 0, 1, 0], new RoleController[] { Player, last, first, second }.Select(role => role.NameText.Owner.Look.Opacity));
+
+        static Box Bounds(Label label) => label.TextBounds.Transform(label.Owner.ToWorld);
+    }
+
     private static bool HasTower(AIController owner) =>
         owner.CurrentRoom!.FloorGrounds.Any(slot => slot.BuildingData?.type == BuildingTypes.Tower);
 }
