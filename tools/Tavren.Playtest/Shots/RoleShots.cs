@@ -71,6 +71,7 @@ internal sealed class RoleShots : IShotList
         game.Until(() => hunter.Level > 1, 60);
         game.Advance(0.25f);
         CloseUp(studio, "roles-level-up", hunter.Owner);
+        AtTopEdge(studio, game, "roles-top-edge", hunter.Owner);
 
         game.Until(() => Match.HunterControllers.Count > 1, 70);
         game.Advance(2.5f);
@@ -79,6 +80,23 @@ internal sealed class RoleShots : IShotList
         hunter.Health.DoDead();
         game.Advance(3.6f);
         CloseUp(studio, "roles-death", hunter.Owner);
+    }
+
+    /// <summary>With the subject's head under the top of the display, in the middle.</summary>
+    private static void AtTopEdge(Studio studio, GameDriver game, string name, SceneObject subject)
+    {
+        const float belowTheEdge = 2.4f;
+        var camera = Camera.Main!;
+        var before = camera.Owner.Position;
+        var edge = Display.CanvasSize.Y / 2 / (Display.DesignSize.Y / camera.ViewHeight);
+        for (var frame = 0; frame < 3; frame++)
+        {
+            camera.Owner.Position = subject.Position - new Vector2(0, edge - belowTheEdge);
+            game.Frame();
+        }
+
+        studio.Snap(name);
+        camera.Owner.Position = before;
     }
 
     private static void CloseUp(Studio studio, string name, SceneObject subject)

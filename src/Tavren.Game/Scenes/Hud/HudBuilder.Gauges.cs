@@ -89,9 +89,12 @@ public static partial class HudBuilder
         return level;
     }
 
-    private static void AddMiniMap(SceneObject top, BoardParts board) =>
-        MiniMapBuilder.Build(top, board, MiniMapSize).Pin(Anchor.TopRight, Anchor.TopRight)
-            .LocalPosition = -new Vector2(Margin, PanelsRow);
+    private static SceneObject AddMiniMap(SceneObject top, BoardParts board)
+    {
+        var map = MiniMapBuilder.Build(top, board, MiniMapSize).Pin(Anchor.TopRight, Anchor.TopRight);
+        map.LocalPosition = -new Vector2(Margin, PanelsRow);
+        return map;
+    }
 
     private static SceneObject AddBorder(SceneObject top, string name)
     {

@@ -56,8 +56,7 @@ public static partial class HudBuilder
         });
         Wire(display, pause);
 
-        if (hasHeadRow || mode == GameManager.GameModes.SinglePlayer)
-            AddMiniMap(top, board);
+        var miniMap = hasHeadRow || mode == GameManager.GameModes.SinglePlayer ? AddMiniMap(top, board) : null;
         var tasks = isTutorial ? null : TaskPanelBuilder.Build(top, display);
         if (hasHeadRow && tasks is not null)
             countDown.Owner.Parent!.Add(new MakesWay(tasks.TaskLine, new Vector2(0, -146)));
@@ -68,13 +67,19 @@ public static partial class HudBuilder
         if (mode == GameManager.GameModes.HunterPlayer)
             gui.SkillLevelUpPopup = HunterShopBuilder.Build(popups);
 
+        var modeLines = top.AddColumn("ModeLines", 0, hasHeadRow ? 2 - PanelsRow : -HeadsRow, 480, spacing: 4)
+            .Pin(Anchor.Top, Anchor.Top);
+        SceneObject?[] covers = [values, pause.Owner, display.TimeSpeedButton, display.HeadPanel, display.HunterHeads,
+            display.HunterLevel.Owner, door.Child("Plate"), countDown.Owner.Parent!.Child("Backing"), modeLines, miniMap,
+            tasks?.TaskLine];
+        top.Add(new HudCovers { Parts = [.. covers.OfType<SceneObject>()] });
+
         var parts = new HudParts
         {
             Top = top,
             SkillList = skillList,
             Popups = popups,
-            ModeLines = top.AddColumn("ModeLines", 0, hasHeadRow ? 2 - PanelsRow : -HeadsRow, 480, spacing: 4)
-                .Pin(Anchor.Top, Anchor.Top),
+            ModeLines = modeLines,
             ModeButtons = top.AddColumn("ModeButtons", Margin, Margin, 160, spacing: 8).Pin(Anchor.BottomLeft, Anchor.BottomLeft),
             TopValuePanel = values,
             Joystick = AddJoystick(top),

@@ -29,6 +29,7 @@ internal sealed class Figure
 
         Overhead = root.AddChild("Overhead");
         Overhead.Add(new ModelFollower(Model, height, largestScale: 1.5f));
+        Overhead.Add(new BelowHud(Model));
         Stun = StunEffectBuilder.Build(Overhead, new(0, -0.16f), radius: 0.4f);
         Health.HurtEffect = root.AddChild("HurtEffect").Add<Feedback>()
             .Flash(Skeleton.Owner, Color.Lerp(Palette.No, Color.White, 0.2f), 0.13f)

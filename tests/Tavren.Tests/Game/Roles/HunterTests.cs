@@ -38,6 +38,32 @@ public sealed class HunterTests : RoleTest
         Assert.InRange(CountHits(game, hunter, Player.CurrentHealth, Watch) * interval / Watch, 1.1f, 1.5f);
     }
 
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1920, 1080)]
+    public void AHuntersBarAndLevelComeOutFromUnderTheTopOfTheDisplay(int width, int height)
+    {
+        const float HeadUnderTheEdge = 2.4f;
+        using var game = GameDriver.InMatch(GameModes.MultiPlayer, options: new() { Size = new(width, height) });
+        var hunter = StartHunt(game);
+        var camera = Camera.Main!;
+        var edge = Display.CanvasSize.Y / 2 / camera.WorldToCanvas.M22;
+        for (var frame = 0; frame < 5; frame++)
+        {
+            camera.Owner.Position = hunter.Owner.Position - new Vector2(0, edge - HeadUnderTheEdge);
+            game.Frame();
+        }
+
+        var bar = hunter.Health.HealthBarPanel!.Get<SpriteView>("BarBg");
+        Box[] shown =
+        [
+            hunter.LevelText.TextBounds.Transform(hunter.LevelText.Owner.ToWorld * camera.WorldToCanvas),
+            Box.FromPivot(bar.Size, bar.Pivot).Transform(bar.Owner.ToWorld * camera.WorldToCanvas),
+        ];
+        var covers = new[] { "TopValuePanel", "PauseBtn", "HeadPanel", "ModeLines" }.Select(path => game.Find(path).Rect.CanvasBounds);
+        Assert.All(shown, box => Assert.True(box.Max.Y < Display.CanvasSize.Y / 2 && !covers.Any(box.Overlaps), $"{box}"));
+    }
+
     [Fact]
     public void AStunnedHunterLandsNoBlows()
     {
