@@ -38,12 +38,13 @@ public sealed class BuildMenuTests
 
     /// <summary>Russet haggles a tenth off, rounded down, and on a bulk row once for the sum of its levels.</summary>
     [Theory]
-    [InlineData(0, 0, 7, 0, "7", null)]
-    [InlineData(0, 2, 0, 54, null, "54")]
-    [InlineData(3001, 1, 100, 0, "100", null)]
-    [InlineData(3006, 0, 360, 49, "360", "49")]
-    [InlineData(3006, 1, 2178, 382, "2.17K", "382")]
-    public void ADiscountLowersThePriceShownAndThePricePaid(int built, int row, int gold, int power, string? goldShown, string? powerShown)
+    [InlineData(0, 0, 3001, 7, 0, "7", null)]
+    [InlineData(0, 2, 5001, 0, 54, null, "54")]
+    [InlineData(3001, 1, 3004, 100, 0, "100", null)]
+    [InlineData(3006, 0, 3007, 360, 49, "360", "49")]
+    [InlineData(3006, 1, 3009, 2178, 382, "2.17K", "382")]
+    public void ADiscountLowersThePriceShownAndThePricePaid(
+        int built, int row, int bought, int gold, int power, string? goldShown, string? powerShown)
     {
         const int Haggler = 10002;
         using var game = GameDriver.AtMenu();
@@ -57,12 +58,11 @@ public sealed class BuildMenuTests
         Assert.Equal(goldShown, Shown(costs.Child("CostGold")));
         Assert.Equal(powerShown, Shown(costs.Child("CostPower")));
 
-        var bought = game.MenuRows()[row];
+        var offer = game.MenuRows()[row];
         (Purse.Gold, Purse.Power) = (gold, power);
-        game.Tap(bought.Owner);
+        game.Tap(offer.Owner);
 
-        Assert.Equal((0, 0), (Purse.Gold, Purse.Power));
-        Assert.NotEqual(built, slot.ID);
+        Assert.Equal((0, 0, bought), (Purse.Gold, Purse.Power, slot.ID));
         Assert.True(game.SeesTerm(built == 0 ? "TipBuildSuccess" : "TipUpgradeSuccess"));
 
         static string? Shown(SceneObject cost) => cost.IsActive ? cost.Get<Label>("Cost").Text : null;
