@@ -9,6 +9,9 @@ internal sealed class Legs(GameDriver game, Eyes eyes)
     /// <summary>So many cells each way from where the person starts: more than any board has.</summary>
     private const int Reach = 80;
 
+    /// <summary>How many steps out of its way the walker goes to keep to the direction it set out in.</summary>
+    private const float Keeping = 6;
+
     private const float StuckSeconds = 0.8f;
     private const float BlockedSeconds = 5;
 
@@ -85,15 +88,71 @@ internal sealed class Legs(GameDriver game, Eyes eyes)
         return length + Vector2.Distance(path[^1], to);
     }
 
+    /// <summary>Something out of sight beyond a door: a couple of steps through it.</summary>
+    public Vector2 Through(Vector2 door)
+    {
+        var cell = eyes.Grid.CellSize;
+        if (Vector2.Distance(eyes.Me, door) > cell / 2 || Goal is not { } inside)
+            return door + (Vector2.Normalize(door - eyes.Me) * 2.5f * cell);
+        return inside;
+    }
+
+    /// <summary>The edge of what has been seen, the way that the walker set out if it can; null once it has seen it all.</summary>
+    public Vector2? Explore(Vector2 heading, Vector2? current)
+    {
+        if (current is { } goal && Vector2.Distance(eyes.Me, goal) > eyes.Grid.CellSize && !HasSeenAround(goal))
+            return goal;
+
+        var edges = Frontier().ToList();
+        return edges.Count == 0
+            ? null
+            : edges.MinBy(edge => edge.Steps - (Keeping * Vector2.Dot(Vector2.Normalize(edge.Place - eyes.Me), heading))).Place;
+    }
+
+    /// <summary>
+    /// The open cells that it has seen and that border on cells it has not, with the number of steps to each over the
+    /// walls seen, nearest first.
+    /// </summary>
+    private IEnumerable<(Vector2 Place, int Steps)> Frontier()
+    {
+        var start = eyes.Grid.WorldToCell(eyes.Me);
+        var steps = new Dictionary<Cell, int> { [start] = 0 };
+        var queue = new Queue<Cell>([start]);
+        while (queue.TryDequeue(out var cell))
+        {
+            var isEdge = false;
+            foreach (var step in Tavren.Game.Toolbox.Utils.FourDirections)
+            {
+                var next = cell + step;
+                if (!looked.Contains(next))
+                    isEdge |= seen.IsInBounds(next);
+                else if (IsOpen(next) && steps.TryAdd(next, steps[cell] + 1))
+                    queue.Enqueue(next);
+            }
+
+            if (isEdge)
+                yield return (eyes.Grid.CellCenter(cell), steps[cell]);
+        }
+    }
+
     /// <summary>Takes a cell for a wall for a while, whatever it looks like.</summary>
     public void Block(Cell cell, float seconds)
     {
-        if (!seen.IsInBounds(cell) || seen.HasTile(cell))
+        if (!seen.IsInBounds(cell))
+            return;
+
+        blocked[cell] = Math.Max(blocked.GetValueOrDefault(cell), Time.RealSeconds + seconds);
+        if (seen.HasTile(cell))
             return;
         seen[cell] = Sprite.Solid;
-        blocked[cell] = Time.RealSeconds + seconds;
         if (way.Any(point => eyes.Grid.WorldToCell(point) == cell))
             heading = null;
+    }
+
+    private bool HasSeenAround(Vector2 place)
+    {
+        var cell = eyes.Grid.WorldToCell(place);
+        return Tavren.Game.Toolbox.Utils.FourDirections.All(step => looked.Contains(cell + step));
     }
 
     /// <summary>

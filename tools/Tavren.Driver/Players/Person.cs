@@ -37,6 +37,8 @@ internal sealed class Person : IPlayer
     {
         legs.Look();
         lookout.Look(aim);
+        foreach (var room in eyes.Rooms.Where(room => room != aim && eyes.IsShut(room) == true))
+            legs.Block(eyes.Grid.WorldToCell(eyes.Door(room)!.Value), 1);
         if (!hasBegun)
         {
             hasBegun = true;
@@ -71,11 +73,11 @@ internal sealed class Person : IPlayer
         if (aim is not null)
         {
             exploring = null;
-            legs.Walk(lookout[aim].Bed ?? ThroughDoor(lookout[aim].Door!.Value));
+            legs.Walk(lookout[aim].Bed ?? legs.Through(lookout[aim].Door!.Value));
         }
         else
         {
-            legs.Walk(exploring = Explore());
+            legs.Walk(exploring = legs.Explore(roaming, exploring));
         }
 
         if (LetOut())
@@ -100,33 +102,6 @@ internal sealed class Person : IPlayer
         return free.Find(each => each.Room == aim) is { Room: not null } current && current.Way < Stubbornness * nearest.Way
             ? current.Room
             : nearest.Room;
-    }
-
-    /// <summary>A bed out of sight lies somewhere beyond its door: a couple of steps in.</summary>
-    private Vector2 ThroughDoor(Vector2 door)
-    {
-        var cell = eyes.Grid.CellSize;
-        if (Vector2.Distance(eyes.Me, door) > cell / 2 || legs.Goal is not { } inside)
-            return door + (Vector2.Normalize(door - eyes.Me) * 2.5f * cell);
-        return inside;
-    }
-
-    /// <summary>Walks on in one direction, turning whenever it gets no further.</summary>
-    private Vector2 Explore()
-    {
-        var cell = eyes.Grid.CellSize;
-        if (exploring is { } goal && Vector2.Distance(eyes.Me, goal) > 2 * cell && legs.Goal == goal)
-            return goal;
-
-        for (var turn = 0; turn < 8; turn++)
-        {
-            var direction = Vector2.Transform(roaming, Matrix3x2.CreateRotation(turn * MathF.PI / 4 * (turn % 2 == 0 ? 1 : -1)));
-            var target = eyes.Me + (direction * 8 * cell);
-            if (!legs.HasSeen(eyes.Grid.WorldToCell(target)) || legs.IsOpen(eyes.Grid.WorldToCell(target)))
-                return target;
-        }
-
-        return eyes.Me;
     }
 
     /// <summary>Shut in a room that turned out to be taken: opens the door to get out.</summary>

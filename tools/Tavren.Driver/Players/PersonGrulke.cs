@@ -108,10 +108,10 @@ internal sealed class PersonGrulke : IPlayer
     {
         var bar = eyes.MyBar ?? 1;
         isHealing = bar < alarmAt || (isHealing && bar < Healed);
-        if (isHealing && lairs.Count > 0)
+        if (isHealing)
         {
             prey = null;
-            return lairs.MinBy(lair => Vector2.Distance(lair, eyes.Me));
+            return lairs.Count > 0 ? lairs.MinBy(lair => Vector2.Distance(lair, eyes.Me)) : exploring = legs.Explore(roaming, exploring);
         }
 
         if (prey is null || rooms[prey].IsDone)
@@ -122,23 +122,11 @@ internal sealed class PersonGrulke : IPlayer
         }
 
         if (prey is null)
-            return exploring = Explore();
+            return exploring = legs.Explore(roaming, exploring);
 
         exploring = null;
-        var sighting = rooms[prey];
-        var isDoorDown = eyes.IsDoorStanding(prey) == false || sighting.Door is null;
-        return isDoorDown ? sighting.Bed ?? sighting.Door : sighting.Door;
-    }
-
-    private Vector2 Explore()
-    {
-        var cell = eyes.Grid.CellSize;
-        if (exploring is { } goal && Vector2.Distance(eyes.Me, goal) > 2 * cell)
-            return goal;
-
-        var turn = dice.Next(8);
-        var direction = Vector2.Transform(roaming, Matrix3x2.CreateRotation(turn * MathF.PI / 4));
-        return eyes.Me + (direction * 8 * cell);
+        var (door, bed, _) = rooms[prey];
+        return eyes.IsDoorStanding(prey) == false || door is null ? bed ?? legs.Through(door!.Value) : door;
     }
 
     /// <summary>At the prey's door: a skill that has been bought and is not cooling down.</summary>

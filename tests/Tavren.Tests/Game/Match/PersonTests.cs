@@ -5,12 +5,14 @@ namespace Tavren.Tests;
 /// <summary>The scripted person, who knows only what the screen shows.</summary>
 public sealed class PersonTests
 {
-    [Fact]
-    public void APersonFindsABedBeforeTheHuntAndPlaysToTheResult()
+    [Theory]
+    [InlineData(GameModes.MultiPlayer)]
+    [InlineData(GameModes.HunterPlayer)]
+    public void APersonPlaysToTheResultByTapsAlone(GameModes mode)
     {
-        var report = ScriptedMatch.Play(new MatchPlan(GameModes.MultiPlayer) { Style = PlayStyle.Person, Options = new() { Seed = 3 } });
+        var report = ScriptedMatch.Play(new MatchPlan(mode) { Style = PlayStyle.Person, Options = new() { Seed = 3 } });
         Assert.NotEqual(MatchResult.Timeout, report.Result);
-        Assert.True(report.WasInBedBeforeHunt, report.Standing);
+        Assert.True(report.WasInBedBeforeHunt || mode == GameModes.HunterPlayer, report.Standing);
         Assert.Equal(0, report.Errors);
     }
 
