@@ -49,10 +49,10 @@ public sealed class Eyes(GameDriver game)
     public IEnumerable<SceneObject> Owners =>
         match.AIs.Select(owner => owner.Owner).Where(Sees);
 
-    /// <summary>The Grulkes on screen that are still standing.</summary>
+    /// <summary>The Grulkes on screen that are still standing: a falling one has lost its bar.</summary>
     public IEnumerable<SceneObject> Grulkes => match.HunterControllers
-        .Where(hunter => hunter != match.HunterPlayerController && !hunter.Health.IsDead)
-        .Select(hunter => hunter.Owner).Where(Sees);
+        .Where(hunter => hunter != match.HunterPlayerController && Fill(hunter.Health) is not null)
+        .Select(hunter => hunter.Owner);
 
     /// <summary>The lairs on screen, where a Grulke heals.</summary>
     public IEnumerable<Vector2> Lairs => LairCells.Where(Sees).Select(cell => cell.Position);
@@ -77,8 +77,16 @@ public sealed class Eyes(GameDriver game)
             && sleeper.Get<SkeletonView>("RoleSpine").Data is not null
         : null;
 
-    /// <summary>Null when the door is off screen or there is none; a fallen door is no longer drawn shut.</summary>
-    public bool? IsShut(Room room) => room.Door is { } door && Sees(door) ? room.IsDoorClosed : null;
+    /// <summary>Null when the door is off screen or there is none; true while a standing door is drawn across its doorway.</summary>
+    public bool? IsShut(Room room)
+    {
+        if (room.Door is not { } door || !Sees(door) || room.DoorTopBtn is not { } button)
+            return null;
+
+        var picture = button.DoorImg;
+        return IsDoorStanding(room) == true && picture.IsActiveInScene
+            && picture.LocalPosition.Length() < Vector2.Distance(picture.LocalPosition, button.DoorAnim.OpenDoorPosition);
+    }
 
     /// <summary>Null when the door is off screen; false once bare floor is drawn where it stood.</summary>
     public bool? IsDoorStanding(Room room) =>

@@ -22,6 +22,7 @@ internal sealed partial class Home(GameDriver game, Eyes eyes, Pace pace, Habits
     private readonly HashSet<BuildingGround> atTop = [];
     private readonly HashSet<SceneObject> passiveSkills = [];
     private Vector2? doorPlace;
+    private Vector2? bedPlace;
     private int bedLevel = 1;
     private float spentOnIncome;
     private float spentOnDoor;
@@ -48,7 +49,7 @@ internal sealed partial class Home(GameDriver game, Eyes eyes, Pace pace, Habits
     private int Gold => eyes.Gold ?? 0;
     private int Power => eyes.Power ?? 0;
     private bool IsDoorLost => room.DoorGround is null || eyes.IsDoorStanding(room) == false;
-    private Vector2 Entrance => doorPlace ?? room.Bed.Position;
+    private Vector2 Entrance => doorPlace ?? bedPlace ?? default;
 
     /// <summary>The power that its buildings make a second, by what their rows said.</summary>
     private float PowerMade => built.Values.Where(each => each.Kind == Kind.Jar).Sum(each => each.Makes);
@@ -56,7 +57,7 @@ internal sealed partial class Home(GameDriver game, Eyes eyes, Pace pace, Habits
     /// <summary>One action, or a glance when there is nothing to do yet.</summary>
     public void Next()
     {
-        doorPlace ??= eyes.Door(room);
+        (doorPlace, bedPlace) = (doorPlace ?? eyes.Door(room), bedPlace ?? eyes.Bed(room));
         if (eyes.IsMenuOpen)
         {
             Choose();
