@@ -30,6 +30,7 @@ internal static partial class Sdl
         D = 7,
         S = 22,
         W = 26,
+        Escape = 41,
         Right = 79,
         Left = 80,
         Down = 81,
@@ -44,6 +45,9 @@ internal static partial class Sdl
     {
         [FieldOffset(0)] public readonly EventType Type;
         [FieldOffset(12)] public readonly WindowChange WindowChange;
+
+        /// <summary>Not 0 for a key that the system repeats while it is held.</summary>
+        [FieldOffset(13)] public readonly byte Repeat;
         [FieldOffset(16)] public readonly Scancode Key;
         [FieldOffset(16)] public readonly byte Button;
         [FieldOffset(20)] public readonly int MouseX;

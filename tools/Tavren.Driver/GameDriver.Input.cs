@@ -55,6 +55,13 @@ public sealed partial class GameDriver
         Frame();
     }
 
+    /// <summary>The back key, as Escape on a desktop; one frame then passes.</summary>
+    public void PressBack()
+    {
+        Runtime.Pointer.Back();
+        Frame();
+    }
+
     public void Drag(Vector2 fromScreen, Vector2 toScreen)
     {
         Runtime.Pointer.Press(fromScreen);

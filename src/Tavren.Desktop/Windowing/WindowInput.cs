@@ -46,6 +46,11 @@ internal sealed class WindowInput : IDisposable
             case Sdl.EventType.MouseWheel:
                 pointer.Wheel(mouse, report.WheelNotches);
                 break;
+            // Once a press: a held key would open and close the pause over and over.
+            case Sdl.EventType.KeyDown when report.Key == Sdl.Scancode.Escape:
+                if (report.Repeat == 0)
+                    pointer.Back();
+                break;
             case Sdl.EventType.KeyDown:
                 held.Add(report.Key);
                 break;

@@ -10,6 +10,9 @@ public static class Controls
         set => Runtime.State<Keys>().Axes = value;
     }
 
+    /// <summary>Raised when the back key goes down, Escape on a desktop, in turn with the pointer's reports.</summary>
+    public static Signal Back => Runtime.State<Keys>().Back;
+
     /// <summary>In screen pixels.</summary>
     public static Vector2 PointerPosition => Runtime.Current.Pointer.Position;
 
@@ -21,5 +24,6 @@ public static class Controls
     private sealed class Keys
     {
         public Vector2 Axes { get; set; }
+        public Signal Back { get; } = new();
     }
 }

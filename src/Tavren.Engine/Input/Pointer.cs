@@ -1,8 +1,8 @@
 namespace Tavren.Engine.Input;
 
 /// <summary>
-/// The one finger. The machine reports what it does, in screen pixels; each report is kept and acted on in order at the start
-/// of the next frame, so no click is too short to count.
+/// The one finger, and the back key. The machine reports what they do, in screen pixels; each report is kept and acted on in
+/// order at the start of the next frame, so no click is too short to count.
 /// </summary>
 public sealed class Pointer
 {
@@ -28,6 +28,7 @@ public sealed class Pointer
         Release,
         Wheel,
         Leave,
+        Back,
     }
 
     internal Vector2 Position { get; private set; }
@@ -44,6 +45,9 @@ public sealed class Pointer
 
     /// <summary>The pointer is no longer over the window, so nothing stays lit under it.</summary>
     public void Leave() => reports.Enqueue((Kind.Leave, default, 0));
+
+    /// <summary>The back key went down; see <see cref="Controls.Back"/>.</summary>
+    public void Back() => reports.Enqueue((Kind.Back, default, 0));
 
     internal void Dispatch()
     {
@@ -74,6 +78,12 @@ public sealed class Pointer
 
     private void Handle(Kind kind, Vector2 point, float notches)
     {
+        if (kind == Kind.Back)
+        {
+            Controls.Back.Invoke();
+            return;
+        }
+
         isInWindow = kind != Kind.Leave;
         if (!isInWindow)
             return;

@@ -33,6 +33,9 @@ public sealed class Button : PointerTarget
             Owner.Look.Scale = Vector2.One;
     }
 
+    /// <summary>Does what a tap does: its sound and its listeners, if it can be used.</summary>
+    public void Click() => OnTap();
+
     protected internal override void OnTap()
     {
         if (!Interactable)

@@ -96,4 +96,13 @@ public sealed partial class GUIManager : VSingleton<GUIManager>
         BuildingList?.Owner.SetActive(false);
         _ = DataManager.Instance;
     }
+
+    protected override void OnEnable() => Controls.Back.SetListener(PressWayBack);
+
+    protected override void OnDisable() => Controls.Back.RemoveListener(PressWayBack);
+
+    /// <summary>The back key taps the frontmost close, decline or pause button in sight, and does nothing where none is.</summary>
+    private static void PressWayBack() =>
+        HitTest.FrontmostWithinReach<Button>(static button => button.Interactable && button.Owner.GetOrNull<WayBack>() is not null)
+            ?.Click();
 }

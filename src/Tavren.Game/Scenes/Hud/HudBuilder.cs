@@ -21,7 +21,7 @@ public static partial class HudBuilder
         var heartBorder = AddBorder(top, "HeartBorder");
         var values = top.AddBox("TopValuePanel", 0, -Margin, 640, 100).Pin(Anchor.Top, Anchor.Top);
         values.Layer("GuideRect");
-        var pause = top.AddIconButton("PauseBtn", "Icon/pause", 76, -70, 112);
+        var pause = top.AddIconButton("PauseBtn", "Icon/pause", 76, -70, 112).AsWayBack();
         pause.Owner.Pin(Anchor.TopLeft);
 
         // A look at a head would take the camera off whatever the tutorial points at.

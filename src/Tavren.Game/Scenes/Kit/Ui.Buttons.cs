@@ -45,9 +45,9 @@ public static partial class Ui
             return button.AsButton();
         }
 
-        /// <summary>The red cross on the top right corner of this panel.</summary>
+        /// <summary>The red cross on the top right corner of this panel. The back key presses it.</summary>
         public Button AddCloseButton(string name = "CloseBtn") =>
-            node.AddImage(name, "Ui/close", -34, -34).Owner.Pin(Anchor.TopRight).AsButton();
+            node.AddImage(name, "Ui/close", -34, -34).Owner.Pin(Anchor.TopRight).AsButton().AsWayBack();
 
         /// <summary>The quiet way out beneath a popup's main action.</summary>
         public Button AddDeclineButton(string name, float x, float y, string term = "NoThanks") =>
@@ -66,6 +66,13 @@ public static partial class Ui
 
     extension(Button button)
     {
+        /// <summary>Has the back key press this button while it is in sight.</summary>
+        public Button AsWayBack()
+        {
+            button.Owner.Add<WayBack>();
+            return button;
+        }
+
         public Button OnClick(Action handler)
         {
             button.Clicked.AddListener(handler);

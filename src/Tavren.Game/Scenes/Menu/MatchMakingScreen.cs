@@ -44,7 +44,7 @@ internal static class MatchMakingScreen
         });
         duelReady.OnClick(match.MatchReadyClick);
         crowdReady.OnClick(match.MatchReadyClick);
-        root.AddIconButton("BackBtn", "Icon/arrowLeft", -450, 776, 120).OnClick(match.Hide);
+        root.AddIconButton("BackBtn", "Icon/arrowLeft", -450, 776, 120).AsWayBack().OnClick(match.Hide);
         return match;
     }
 

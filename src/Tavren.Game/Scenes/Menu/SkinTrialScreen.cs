@@ -14,7 +14,7 @@ internal static class SkinTrialScreen
         var showcase = panel.AddShowcase("RoleStage", -335, CardWidth, 500, feet).Pin(Anchor.Top);
         showcase.AddLabel("Hint", "TrialHint", 230, -70, 320, 150, 36);
         var claim = panel.AddVideoButton("VideoBtn", "TrialClaim", 0, 240);
-        var cancel = panel.AddDeclineButton("CancelBtn", 0, 112);
+        var cancel = panel.AddDeclineButton("CancelBtn", 0, 112).AsWayBack();
         claim.Owner.Pin(Anchor.Bottom);
         cancel.Owner.Pin(Anchor.Bottom);
 

@@ -15,7 +15,7 @@ public static class DoorReviveScreen
         var count = video.Owner.AddLabel("Count", null, 0, 0, 0, 0);
         count.Owner.Look.Offset = new Vector2(0, Ui.ButtonLift);
         var (coins, cost) = panel.AddGemButton("DoorRevive", -300, 620);
-        var decline = panel.AddDeclineButton("CancelBtn", 0, -445);
+        var decline = panel.AddDeclineButton("CancelBtn", 0, -445).AsWayBack();
 
         var popup = root.Add(new DoorRebornPopup
         {

@@ -14,7 +14,7 @@ internal sealed record GiftFrame(SceneObject Root, SceneObject Panel, Button Cla
         panel.AddShowcase(260, 720, 400, Color.White).AddImage("Picture", pictureKey, width: 330, height: 330);
         panel.AddInk("Text", textTerm, 0, 2, 720, 96);
         var claim = panel.AddVideoButton("VideoBtn", "Claim", 0, -290).GreenWhenFree().Beckoning();
-        var decline = panel.AddDeclineButton("CancelBtn", 0, -435);
+        var decline = panel.AddDeclineButton("CancelBtn", 0, -435).AsWayBack();
         return new GiftFrame(root, panel, claim, decline, root.AddReveal(decline.Owner));
     }
 

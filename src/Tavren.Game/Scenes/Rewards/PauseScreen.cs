@@ -12,7 +12,7 @@ public static class PauseScreen
         panel.AddInk("Text", "PauseText", 0, 0, 660, 100);
 
         var popup = root.Add<PausePopup>();
-        panel.AddButton("ContinueBtn", Face.Green, "Continue", 0, -140, 520, 146).OnClick(popup.OnContinueClick);
+        panel.AddButton("ContinueBtn", Face.Green, "Continue", 0, -140, 520, 146).AsWayBack().OnClick(popup.OnContinueClick);
         panel.AddButton("ExitBtn", Face.Red, "PauseExit", 0, -300, 420, 120).OnClick(popup.OnExitClick);
         return popup;
     }

@@ -16,7 +16,7 @@ public static class RewardCardScreen
         var name = panel.AddLabel("Name", null, 0, -66, 580, 80, Ui.TitleSize);
 
         var video = panel.AddVideoButton("VideoBtn", "RewardCardDouble", 0, -235).Beckoning();
-        var decline = panel.AddDeclineButton("CancelBtn", 0, -378);
+        var decline = panel.AddDeclineButton("CancelBtn", 0, -378).AsWayBack();
         var close = panel.AddButton("CloseBtn", Face.Green, "Okay", 0, -290, 480, 146).Beckoning();
         root.AddConfetti(0, 200, speed: 1600);
         root.Entrance().Sound("reward");
