@@ -39,6 +39,10 @@ internal sealed class Lookout(Eyes eyes)
         foreach (var owner in eyes.Owners)
         {
             var walk = walks.TryGetValue(owner, out var known) ? known : walks[owner] = new();
+
+            // One that comes back into view is judged afresh, not by where it was when it went.
+            if (walk.Count > 0 && now - walk.Last().At > Glance)
+                walk.Clear();
             walk.Enqueue((now, owner.Position));
             while (walk.Count > 2 && now - walk.Peek().At > Glance)
                 walk.Dequeue();
