@@ -23,11 +23,20 @@ internal sealed record Habits
     /// <summary>From 0 for the nearest free room to just under 1 for the farthest.</summary>
     public required float Wanderlust { get; init; }
 
+    /// <summary>How many ore carts a room gets, whatever more the menu allows.</summary>
+    public int MostCarts { get; init; } = int.MaxValue;
+
+    /// <summary>The share of health at which a Grulke that went to heal goes back to the hunt.</summary>
+    public float HealsTo { get; init; } = 0.95f;
+
     /// <summary>Drawn apart from the game's own dice, which a player has no hand in.</summary>
     public static Habits Of(PlayStyle style, int seed)
     {
         var dice = new Random(seed);
         float Between(float least, float most) => float.Lerp(least, most, dice.NextSingle());
+
+        if (style == PlayStyle.Person)
+            return Newcomer(dice.NextSingle(), Between, dice);
 
         var isNovice = style == PlayStyle.Novice;
         return new()
@@ -41,4 +50,22 @@ internal sealed record Habits
             UsesExtras = !isNovice,
         };
     }
+
+    /// <summary>
+    /// Someone fresh from the tutorial: it builds what the tutorial showed and no more of it than feels like plenty, keeps
+    /// most of its gold for the bed it was told makes it rich, and only looks at the door's bar once it has fallen well.
+    /// Its extras are the skill buttons it was shown, pressed when a Grulke stands at the door.
+    /// </summary>
+    private static Habits Newcomer(float wanderlust, Func<float, float, float> between, Random dice) => new()
+    {
+        Wanderlust = wanderlust,
+        Pause = 0,
+        DefenceShare = between(0.4f, 0.55f),
+        DoorShare = between(0.25f, 0.45f),
+        MostTowers = dice.Next(5, 9),
+        AlarmAt = between(0.25f, 0.5f),
+        UsesExtras = false,
+        MostCarts = dice.Next(1, 4),
+        HealsTo = between(0.7f, 0.85f),
+    };
 }

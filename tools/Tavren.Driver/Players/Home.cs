@@ -175,11 +175,14 @@ internal sealed partial class Home(GameDriver game, Eyes eyes, Pace pace, Habits
     {
         var owned = built.Where(each => each.Value.Kind == kind).ToList();
         var corner = floor.LastOrDefault(slot => !built.ContainsKey(slot) && !cannonPlaces.Contains(slot));
-        if (corner is not null && owned.Count < limits.GetValueOrDefault(kind, int.MaxValue))
+        if (corner is not null && owned.Count < Most(kind))
             return new Plan(corner, kind, IsNew: true);
 
         return Weakest(kind) is { } weakest ? new Plan(weakest, kind, IsNew: false) : null;
     }
+
+    /// <summary>What the menu said a room holds, or fewer carts, which the person did not learn of in the tutorial.</summary>
+    private int Most(Kind kind) => Math.Min(limits.GetValueOrDefault(kind, int.MaxValue), kind == Kind.Cart ? habits.MostCarts : int.MaxValue);
 
     /// <summary>The lowest of a kind that can still go up a level.</summary>
     private BuildingGround? Weakest(Kind kind) => built

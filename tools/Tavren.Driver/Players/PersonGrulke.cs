@@ -10,14 +10,13 @@ internal sealed class PersonGrulke : IPlayer
     /// <summary>A Grulke strikes whatever comes within a cell; a little less keeps it from hovering at the edge.</summary>
     private const float Reach = 0.8f * GameManager.CellSize;
 
-    private const float Healed = 0.95f;
-
     private readonly GameDriver game;
     private readonly Eyes eyes;
     private readonly Legs legs;
     private readonly Pace pace;
     private readonly Random dice;
     private readonly float alarmAt;
+    private readonly float healed;
     private readonly Vector2 roaming;
     private readonly Dictionary<Room, (Vector2? Door, Vector2? Bed, bool IsDone)> rooms = [];
     private readonly HashSet<Vector2> lairs = [];
@@ -30,7 +29,7 @@ internal sealed class PersonGrulke : IPlayer
 
     public PersonGrulke(GameDriver game, Habits habits, int seed)
     {
-        (this.game, alarmAt) = (game, habits.AlarmAt);
+        (this.game, alarmAt, healed) = (game, habits.AlarmAt, habits.HealsTo);
         dice = new Random(seed);
         eyes = new Eyes(game);
         legs = new Legs(game, eyes);
@@ -107,7 +106,7 @@ internal sealed class PersonGrulke : IPlayer
     private Vector2? Heading()
     {
         var bar = eyes.MyBar ?? 1;
-        isHealing = bar < alarmAt || (isHealing && bar < Healed);
+        isHealing = bar < alarmAt || (isHealing && bar < healed);
         if (isHealing)
         {
             prey = null;
