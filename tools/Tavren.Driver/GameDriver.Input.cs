@@ -32,12 +32,19 @@ public sealed partial class GameDriver
         TapAt(ScreenPoint(target));
     }
 
+    /// <summary>
+    /// Hears of a tap that <see cref="TryTap"/> gave up on because something else lay over its target, and what that was.
+    /// </summary>
+    public Action<SceneObject, SceneObject>? Foiled { get; set; }
+
     /// <summary>Taps an object if it can be tapped just now, and says whether it could.</summary>
     public bool TryTap(SceneObject target)
     {
         var canTap = CanTap(target);
         if (canTap)
             TapAt(ScreenPoint(target));
+        else if (Foiled is not null && target.IsActiveInScene && Receiver(ScreenPoint(target)) is { } cover)
+            Foiled(target, cover);
         return canTap;
     }
 

@@ -33,6 +33,18 @@ public sealed class EnduranceTests
         Assert.Contains(report.Errors, error => error.StartsWith("There is no way", StringComparison.Ordinal));
     }
 
+    /// <summary>A player whose tap lands on something the monkey left open says so, though it never gives up.</summary>
+    [Fact]
+    public void AMonkeyCountsThePlayersTapsThatItsMeddlingCovered()
+    {
+        using var game = GameDriver.InMatch(GameModes.SinglePlayer);
+
+        var report = MonkeyRun.Loose(game, seed: 7, seconds: 60);
+
+        Assert.True(report.IsClean, string.Join(Environment.NewLine, report.Faults));
+        Assert.Contains(report.Thrown.Counts, each => each.Key.Contains(" under ", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void AMonkeyCallsAFileThatCouldNotBeSavedForNoReasonAFault()
     {

@@ -7,7 +7,9 @@ namespace Tavren.Driver;
 /// on a mood that says how much of the time it plays properly.
 /// </summary>
 /// <param name="thrown">Hears why a scripted player gave up, and who it was; a fresh one then takes stock again.</param>
-internal sealed partial class Monkey(GameDriver game, Rng dice, bool isRich, Action<DriverException, string> thrown)
+/// <param name="foiled">Hears who had a tap covered by something, and what covered it; that player simply tries again.</param>
+internal sealed partial class Monkey(
+    GameDriver game, Rng dice, bool isRich, Action<DriverException, string> thrown, Action<string, string> foiled)
 {
     private const int TrailLength = 14;
 
@@ -76,6 +78,7 @@ internal sealed partial class Monkey(GameDriver game, Rng dice, bool isRich, Act
         var guide = Guide;
         if (dice.Value < ChangeOfMind)
             player = null;
+        game.Foiled = (target, cover) => foiled(player?.GetType().Name ?? "a new player", $"{target.Name} under {cover.Name}");
         try
         {
             for (var end = Time.RealSeconds + Spell; Time.RealSeconds < end && scene == Scene.Root; game.Frame())
@@ -92,6 +95,10 @@ internal sealed partial class Monkey(GameDriver game, Rng dice, bool isRich, Act
             player = null;
             game.Frame();
         }
+        finally
+        {
+            game.Foiled = null;
+        }
     }
 
     private IPlayer AnyPlayer()
@@ -100,10 +107,15 @@ internal sealed partial class Monkey(GameDriver game, Rng dice, bool isRich, Act
             return new Prowler(game, dice);
 
         var style = dice.Pick(Enum.GetValues<PlayStyle>());
-        var (habits, isIdle) = (Habits.Of(style, dice.Range(0, int.MaxValue)), style == PlayStyle.Idle);
-        return DataManager.Instance.GameMode == GameModes.HunterPlayer
-            ? new HunterPlayer(game, habits, isIdle)
-            : new Defender(game, habits, isIdle);
+        var seed = dice.Range(0, int.MaxValue);
+        var (habits, isIdle) = (Habits.Of(style, seed), style == PlayStyle.Idle);
+        return (DataManager.Instance.GameMode == GameModes.HunterPlayer, style) switch
+        {
+            (true, PlayStyle.Person) => new PersonGrulke(game, habits, seed),
+            (false, PlayStyle.Person) => new Person(game, habits, seed),
+            (true, _) => new HunterPlayer(game, habits, isIdle),
+            _ => new Defender(game, habits, isIdle),
+        };
     }
 
     private void Note(string deed)

@@ -78,7 +78,7 @@ public static class MonkeyRun
         Monkey? monkey = null;
         var watchdog = new Watchdog(
             game, host, disk, report, () => $"  {title}, {new Sight(game)}{Environment.NewLine}{monkey?.Trail}");
-        monkey = new Monkey(game, dice, isRich, watchdog.Judge);
+        monkey = new Monkey(game, dice, isRich, watchdog.Judge, watchdog.Foiled);
         report.Reached.Count($"language {Localization.Language}");
         try
         {

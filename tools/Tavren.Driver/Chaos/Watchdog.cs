@@ -69,6 +69,9 @@ internal sealed partial class Watchdog
             report.Thrown.Count(player);
     }
 
+    /// <summary>A tap that a scripted player tried where something lay over it: the player was thrown, if only for a moment.</summary>
+    public void Foiled(string player, string reason) => report.Thrown.Count($"{player}: {reason}");
+
     public void Finish()
     {
         ReadLog();
