@@ -74,9 +74,17 @@ internal sealed partial class Home(GameDriver game, Eyes eyes, Pace pace, Habits
         var plan = Wish();
         if (plan is not null && !CanPay(plan))
             plan = WithSparePower(plan);
-        if (plan is null || !CanPay(plan) || !eyes.Sees(plan.Slot.Owner) || !game.TryTap(plan.Slot.Owner))
+        if (plan is null || !CanPay(plan) || !eyes.Sees(plan.Slot.Owner))
         {
             pace.Glance();
+            return;
+        }
+
+        // A slot at the edge of the screen can lie under the buttons there: a person drags it into the middle.
+        if (!game.TryTap(plan.Slot.Owner))
+        {
+            game.Drag(Display.Size / 2, Display.Size - GameDriver.ScreenPoint(plan.Slot.Owner));
+            pace.Acted();
             return;
         }
 
