@@ -53,9 +53,13 @@ public sealed partial class GameDriver
         Labels.Where(label => label.Text == text).Select(label => label.Owner).FirstOrDefault(CanTap)
         ?? throw new DriverException($"No button reads \"{text}\". {OnScreen}"));
 
+    /// <summary>Hears of every press of the pointer or the back key, as it is made.</summary>
+    public Action? Pressing { get; set; }
+
     /// <summary>A click too short for any frame to see it held; one frame then passes.</summary>
     public void TapAt(Vector2 screenPoint)
     {
+        Pressing?.Invoke();
         Runtime.Pointer.Press(screenPoint);
         Runtime.Pointer.Release(screenPoint);
         Runtime.Pointer.Leave();
@@ -65,12 +69,14 @@ public sealed partial class GameDriver
     /// <summary>The back key, as Escape on a desktop; one frame then passes.</summary>
     public void PressBack()
     {
+        Pressing?.Invoke();
         Runtime.Pointer.Back();
         Frame();
     }
 
     public void Drag(Vector2 fromScreen, Vector2 toScreen)
     {
+        Pressing?.Invoke();
         Runtime.Pointer.Press(fromScreen);
         for (var i = 1; i <= DragFrames; i++)
         {
@@ -85,6 +91,7 @@ public sealed partial class GameDriver
 
     public void Wheel(SceneObject over, float notches)
     {
+        Pressing?.Invoke();
         Runtime.Pointer.Wheel(ScreenPoint(over), notches);
         Frame();
     }

@@ -28,6 +28,17 @@ public sealed class Eyes(GameDriver game)
 
     public bool Sees(SceneObject thing) => thing.IsActiveInScene && Sees(thing.Position);
 
+    /// <summary>Whether a thing is switched on and drawn at full strength, not still fading in with what holds it.</summary>
+    public static bool IsFullyShown(SceneObject thing)
+    {
+        if (!thing.IsActiveInScene)
+            return false;
+        var opacity = 1f;
+        for (var each = thing; each is not null; each = each.Parent)
+            opacity *= each.Look.Opacity;
+        return opacity > 0.95f;
+    }
+
     /// <summary>The cells whose middles are on screen, and whether each is drawn as a wall.</summary>
     public IEnumerable<(Cell Cell, bool IsWall)> Cells()
     {

@@ -22,6 +22,9 @@ internal sealed class Pace(int seed)
     /// <summary>Draws the wait before the next action.</summary>
     public void Acted() => readyAt = Time.RealSeconds + float.Lerp(Quickest, Slowest, dice.NextSingle());
 
+    /// <summary>Has just seen something new, and takes a moment before answering it, on top of any wait already drawn.</summary>
+    public void Notice() => readyAt = Math.Max(readyAt, Time.RealSeconds + float.Lerp(Quickest, Slowest, dice.NextSingle()));
+
     /// <summary>Looks again a little later, having done nothing.</summary>
     public void Glance() => readyAt = Time.RealSeconds + Quickest;
 }

@@ -14,6 +14,7 @@ internal sealed class Person : IPlayer
     private readonly Eyes eyes;
     private readonly Legs legs;
     private readonly Pace pace;
+    private readonly Offers offers;
     private readonly Lookout lookout;
     private readonly Habits habits;
     private readonly Vector2 roaming;
@@ -22,12 +23,13 @@ internal sealed class Person : IPlayer
     private Vector2? exploring;
     private Home? home;
 
-    public Person(GameDriver game, Habits habits, int seed)
+    public Person(GameDriver game, Habits habits, int seed, int speed = 1)
     {
         (this.game, this.habits) = (game, habits);
         eyes = new Eyes(game);
         legs = new Legs(game, eyes);
         pace = new Pace(seed);
+        offers = new Offers(game, pace, speed);
         lookout = new Lookout(eyes);
         var angle = habits.Wanderlust * MathF.Tau;
         roaming = new Vector2(MathF.Cos(angle), MathF.Sin(angle));
@@ -44,6 +46,9 @@ internal sealed class Person : IPlayer
             hasBegun = true;
             pace.Begin();
         }
+
+        if (offers.Answer() || offers.Hurry())
+            return;
 
         if (eyes.IsOnFoot)
         {

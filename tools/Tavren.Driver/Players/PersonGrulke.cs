@@ -14,6 +14,7 @@ internal sealed class PersonGrulke : IPlayer
     private readonly Eyes eyes;
     private readonly Legs legs;
     private readonly Pace pace;
+    private readonly Offers offers;
     private readonly Random dice;
     private readonly float alarmAt;
     private readonly float healed;
@@ -27,13 +28,14 @@ internal sealed class PersonGrulke : IPlayer
     private int? cheapest;
     private int level = 1;
 
-    public PersonGrulke(GameDriver game, Habits habits, int seed)
+    public PersonGrulke(GameDriver game, Habits habits, int seed, int speed = 1)
     {
         (this.game, alarmAt, healed) = (game, habits.AlarmAt, habits.HealsTo);
         dice = new Random(seed);
         eyes = new Eyes(game);
         legs = new Legs(game, eyes);
         pace = new Pace(seed);
+        offers = new Offers(game, pace, speed);
         var angle = habits.Wanderlust * MathF.Tau;
         roaming = new Vector2(MathF.Cos(angle), MathF.Sin(angle));
     }
@@ -47,6 +49,9 @@ internal sealed class PersonGrulke : IPlayer
             hasBegun = true;
             pace.Begin();
         }
+
+        if (offers.Answer() || offers.Hurry())
+            return;
 
         if (!pace.IsReady)
         {

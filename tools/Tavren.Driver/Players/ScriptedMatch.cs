@@ -39,18 +39,22 @@ public static class ScriptedMatch
         var (isIdle, habits) = (plan.Style == PlayStyle.Idle, Habits.Of(plan.Style, plan.Options.Seed));
         IPlayer player = (plan.Mode, plan.Style) switch
         {
-            (GameModes.HunterPlayer, PlayStyle.Person) => new PersonGrulke(game, habits, plan.Options.Seed),
-            (not GameModes.GuideMode, PlayStyle.Person) => new Person(game, habits, plan.Options.Seed),
+            (GameModes.HunterPlayer, PlayStyle.Person) => new PersonGrulke(game, habits, plan.Options.Seed, plan.Speed),
+            (not GameModes.GuideMode, PlayStyle.Person) => new Person(game, habits, plan.Options.Seed, plan.Speed),
             (GameModes.HunterPlayer, _) => new HunterPlayer(game, habits, isIdle),
             (GameModes.GuideMode, _) => new Pupil(game, isIdle),
             _ => new Defender(game, habits, isIdle),
         };
 
+        // A person answers popups and presses the speed button itself, in its own time.
+        var answersItself = player is Person or PersonGrulke;
         var popup = GUIManager.Instance.GameOverPopup!;
         var wasInBedBeforeHunt = false;
         while (!popup.IsRunning && Time.Seconds - began < TimeLimit && until?.Invoke() != true)
         {
-            if (GUIManager.Instance.IsPause)
+            if (answersItself)
+                player.Act();
+            else if (GUIManager.Instance.IsPause)
                 TurnOffersDown(game);
             else if (Time.Scale >= 1 && Time.Scale < plan.Speed && game.CanTap("TimeSpeedButton"))
                 game.Tap("TimeSpeedButton");

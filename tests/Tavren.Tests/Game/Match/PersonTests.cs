@@ -16,6 +16,23 @@ public sealed class PersonTests
         Assert.Equal(0, report.Errors);
     }
 
+    [Theory]
+    [InlineData(GameModes.MultiPlayer)]
+    [InlineData(GameModes.WarriorsMode)]
+    public void APersonTakesItsTimeOverEveryPressPopupsIncluded(GameModes mode)
+    {
+        var plan = new MatchPlan(mode) { Style = PlayStyle.Person, Speed = 2, Options = new() { Seed = 5 } };
+        using var game = ScriptedMatch.Enter(plan);
+        var (began, presses) = (Time.RealSeconds, new List<(double At, bool InPopup)>());
+        game.Pressing = () => presses.Add((Time.RealSeconds, GUIManager.Instance.IsPause));
+        ScriptedMatch.Play(game, plan);
+
+        Assert.Contains(presses, press => press.InPopup);
+        Assert.True(presses[0].At - began >= 1, $"The first press came {presses[0].At - began:0.00} s in.");
+        var gaps = presses.Zip(presses.Skip(1), (a, b) => b.At - a.At).ToList();
+        Assert.True(gaps.Min() >= 0.4, $"Two presses came {gaps.Min():0.00} s apart.");
+    }
+
     [Fact]
     public void ItsEyesSeeOnlyWhatIsOnScreen()
     {
