@@ -1,4 +1,5 @@
 using System.Globalization;
+using Tavren.Game.Scenes;
 
 namespace Tavren.Driver;
 
@@ -23,20 +24,32 @@ public sealed class Eyes(GameDriver game)
     /// <summary>The joystick is shown: the person walks, as a defender or as a Grulke.</summary>
     public bool IsOnFoot => match.Joystick.IsActiveInScene;
 
+    /// <summary>Whether a point of the board is on screen with nothing of the interface drawn over it.</summary>
     public bool Sees(Vector2 point) =>
-        Camera.Main is { } camera && Display.Bounds.Contains(Vector2.Transform(point, camera.WorldToScreen));
+        Camera.Main is { } camera && Vector2.Transform(point, camera.WorldToScreen) is var screen
+        && Display.Bounds.Contains(screen) && !IsCovered(screen);
+
+    /// <summary>A button, panel or stick would take a press there, or one of the pills along the top lies over it.</summary>
+    private static bool IsCovered(Vector2 screen)
+    {
+        if (HitTest.Interface(screen) is not null)
+            return true;
+        var onCanvas = screen.InverseTransform(Display.CanvasToScreen);
+        return HudCovers.Current?.Parts.Any(part => part.IsActiveInScene && part.Rect.CanvasBounds.Contains(onCanvas)) == true;
+    }
 
     public bool Sees(SceneObject thing) => thing.IsActiveInScene && Sees(thing.Position);
 
     /// <summary>Whether a thing is switched on and drawn at full strength, not still fading in with what holds it.</summary>
-    public static bool IsFullyShown(SceneObject thing)
+    public static bool IsFullyShown(SceneObject thing) => thing.IsActiveInScene && Opacity(thing) > 0.95f;
+
+    /// <summary>How strongly a thing is drawn, with the fading of all that holds it.</summary>
+    private static float Opacity(SceneObject thing)
     {
-        if (!thing.IsActiveInScene)
-            return false;
         var opacity = 1f;
         for (var each = thing; each is not null; each = each.Parent)
             opacity *= each.Look.Opacity;
-        return opacity > 0.95f;
+        return opacity;
     }
 
     /// <summary>The cells whose middles are on screen, and whether each is drawn as a wall.</summary>
@@ -56,9 +69,9 @@ public sealed class Eyes(GameDriver game)
         }
     }
 
-    /// <summary>The room owners that walk or lie on screen.</summary>
+    /// <summary>The room owners whose walking figure is on screen; one lying in bed is drawn in the bed instead.</summary>
     public IEnumerable<SceneObject> Owners =>
-        match.AIs.Select(owner => owner.Owner).Where(Sees);
+        match.AIs.Where(owner => Sees(owner.Mode)).Select(owner => owner.Owner);
 
     /// <summary>The Grulkes on screen that are still standing: a falling one has lost its bar.</summary>
     public IEnumerable<SceneObject> Grulkes => match.HunterControllers
@@ -121,9 +134,12 @@ public sealed class Eyes(GameDriver game)
         if (health.HealthBarPanel is not { IsActiveInScene: true } panel || !Sees(panel.Position))
             return null;
         if (health.HealthBar is { } bar && health.HealthBarWidth > 0)
-            return bar.Size.X / health.HealthBarWidth;
-        return health.HealthBar2 is { } canvasBar && health.HealthBarWidth2 > 0 ? canvasBar.Width / health.HealthBarWidth2 : null;
+            return Judged(bar.Size.X / health.HealthBarWidth);
+        return health.HealthBar2 is { } canvasBar && health.HealthBarWidth2 > 0 ? Judged(canvasBar.Width / health.HealthBarWidth2) : null;
     }
+
+    /// <summary>A bar's fill as the eye judges it, to the nearest tenth.</summary>
+    private static float Judged(float fill) => MathF.Round(fill * 10) / 10;
 
     public int? Gold => Number(hud.GoldNum);
     public int? Power => Number(hud.PowerNum);
@@ -142,10 +158,24 @@ public sealed class Eyes(GameDriver game)
     public SceneObject? SkillButton(int index) =>
         hud.SkillList.Children.ElementAtOrDefault(index) is { IsActiveInScene: true } button ? button : null;
 
-    /// <summary>Every text that is switched on, on the canvas or on the part of the board that is on screen.</summary>
+    /// <summary>
+    /// Every text that can be read: on the board where it is on screen and uncovered, on the canvas where it is no longer
+    /// faint and nothing of another panel lies over it.
+    /// </summary>
     public IEnumerable<string> Texts => game.Labels
-        .Where(label => label.Owner.FirstInParents<Canvas>() is not null || Sees(label.Owner))
+        .Where(label => label.Owner.FirstInParents<Canvas>() is null ? Sees(label.Owner) : IsReadable(label.Owner))
         .Select(label => label.Text);
+
+    private static bool IsReadable(SceneObject text)
+    {
+        if (Opacity(text) < 0.5f)
+            return false;
+        var over = HitTest.Interface(GameDriver.ScreenPoint(text))?.Owner;
+        return over is null || IsWithin(text, over) || IsWithin(over, text);
+    }
+
+    private static bool IsWithin(SceneObject? inner, SceneObject outer) =>
+        inner is not null && (inner == outer || IsWithin(inner.Parent, outer));
 
     public bool IsMenuOpen => GUIManager.Instance.BuildingList is { IsRunning: true };
 

@@ -1,7 +1,7 @@
 namespace Tavren.Game.Scenes;
 
 /// <summary>The parts of the display along the top of the screen, which the labels over characters keep out from under.</summary>
-internal sealed class HudCovers : Component
+public sealed class HudCovers : Component
 {
     /// <summary>Canvas units kept between a label and the part above it.</summary>
     private const float Gap = 6;
