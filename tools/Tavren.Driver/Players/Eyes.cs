@@ -116,6 +116,18 @@ public sealed class Eyes(GameDriver game)
     public bool? IsDoorStanding(Room room) =>
         room.DoorGround is { } door && Sees(door.Owner) ? Picture(door)?.StartsWith("TileImage/Door/", StringComparison.Ordinal) : null;
 
+    /// <summary>The door's knob, when the door is on screen and shows one to tap.</summary>
+    public SceneObject? Knob(Room room) => room.DoorTopBtn?.Knob is { } knob && Sees(knob) ? knob : null;
+
+    /// <summary>
+    /// The tile that the bed is drawn on, which the person taps to build there. It is the room's own tile, known once the
+    /// person has lain in that bed.
+    /// </summary>
+    public static BuildingGround BedSlot(Room room) => room.BedGround;
+
+    /// <summary>The tile that the door stands on, as drawn in the doorway; null for a room built without a door.</summary>
+    public static BuildingGround? DoorSlot(Room room) => room.DoorGround;
+
     /// <summary>Null when the bed is off screen; true once a tomb is drawn in its place.</summary>
     public bool? IsTomb(Room room) => Sees(room.Bed) ? Picture(room.BedGround) == "TileImage/Bed/tomb" : null;
 

@@ -48,7 +48,7 @@ internal sealed partial class Home(GameDriver game, Eyes eyes, Pace pace, Habits
     private float SpentOnDefence => spentOnDoor + spentOnCannons;
     private int Gold => eyes.Gold ?? 0;
     private int Power => eyes.Power ?? 0;
-    private bool IsDoorLost => room.DoorGround is null || eyes.IsDoorStanding(room) == false;
+    private bool IsDoorLost => Eyes.DoorSlot(room) is null || eyes.IsDoorStanding(room) == false;
     private Vector2 Entrance => doorPlace ?? bedPlace ?? default;
 
     /// <summary>The power that its buildings make a second, by what their rows said.</summary>
@@ -147,7 +147,7 @@ internal sealed partial class Home(GameDriver game, Eyes eyes, Pace pace, Habits
     /// <summary>What a newcomer would buy next, whether or not the gold is there yet.</summary>
     private Plan? Wish()
     {
-        var bed = atTop.Contains(room.BedGround) ? null : new Plan(room.BedGround, Kind.Bed, IsNew: false);
+        var bed = atTop.Contains(Eyes.BedSlot(room)) ? null : new Plan(Eyes.BedSlot(room), Kind.Bed, IsNew: false);
         if (bedLevel == 1 && bed is not null)
             return bed;
 
@@ -157,7 +157,7 @@ internal sealed partial class Home(GameDriver game, Eyes eyes, Pace pace, Habits
         if (needsPower && power is not null)
             return power;
 
-        var door = IsDoorLost || atTop.Contains(room.DoorGround!) ? null : new Plan(room.DoorGround!, Kind.Door, IsNew: false);
+        var door = IsDoorLost || atTop.Contains(Eyes.DoorSlot(room)!) ? null : new Plan(Eyes.DoorSlot(room)!, Kind.Door, IsNew: false);
         var isDoorLow = eyes.DoorPercent < habits.AlarmAt * 100;
         if (door is not null && isDoorLow)
             return door;

@@ -113,9 +113,9 @@ internal sealed class Person : IPlayer
     private bool LetOut()
     {
         var inside = lookout.Known.FirstOrDefault(room => Lookout.IsInside(lookout[room], eyes.Me));
-        if (inside is null || inside == aim || eyes.IsShut(inside) != true || inside.DoorTopBtn?.Knob is not { } knob)
+        if (inside is null || inside == aim || eyes.IsShut(inside) != true || eyes.Knob(inside) is not { } knob)
             return false;
-        if (!eyes.Sees(knob) || !game.TryTap(knob))
+        if (!game.TryTap(knob))
             return false;
         pace.Acted();
         return true;
