@@ -5,15 +5,22 @@ namespace Tavren.Tests;
 /// <summary>Matches played from the menu to the result by the scripted players, with any logged error a failure.</summary>
 public sealed class WholeMatchTests
 {
+    /// <summary>
+    /// Over twenty seeds a sensible player wins the first multi-player level and the tutorial every time, and about
+    /// seven matches in ten of the other modes; five seeds leave room for a bad draw or two, not for a mode gone hard.
+    /// </summary>
     [Theory]
-    [InlineData(GameModes.SinglePlayer)]
-    [InlineData(GameModes.MultiPlayer)]
-    [InlineData(GameModes.HunterPlayer)]
-    [InlineData(GameModes.WarriorsMode)]
-    [InlineData(GameModes.GuideMode)]
-    public void ASensiblePlayerCanWinEveryMode(GameModes mode) => Assert.Contains(
-        Enumerable.Range(1, 5),
-        seed => ScriptedMatch.Play(new MatchPlan(mode) { Speed = 3, Options = new() { Seed = seed } }).Result == MatchResult.Win);
+    [InlineData(GameModes.SinglePlayer, 3)]
+    [InlineData(GameModes.MultiPlayer, 5)]
+    [InlineData(GameModes.HunterPlayer, 3)]
+    [InlineData(GameModes.WarriorsMode, 2)]
+    [InlineData(GameModes.GuideMode, 5)]
+    public void ASensiblePlayerWinsEveryModeAsOftenAsTheTablesIntend(GameModes mode, int leastWins) =>
+        Assert.InRange(
+            Enumerable.Range(1, 5).Count(seed =>
+                ScriptedMatch.Play(new MatchPlan(mode) { Speed = 3, Options = new() { Seed = seed } }).Result == MatchResult.Win),
+            leastWins,
+            5);
 
     [Theory]
     [InlineData("StageOMap", 1, 30)]
