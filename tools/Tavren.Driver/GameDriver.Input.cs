@@ -56,6 +56,9 @@ public sealed partial class GameDriver
     /// <summary>Hears of every press of the pointer or the back key, as it is made.</summary>
     public Action? Pressing { get; set; }
 
+    /// <summary>Hears of every steer, with the axes that it holds.</summary>
+    public Action<Vector2>? Steering { get; set; }
+
     /// <summary>A click too short for any frame to see it held; one frame then passes.</summary>
     public void TapAt(Vector2 screenPoint)
     {
@@ -97,7 +100,11 @@ public sealed partial class GameDriver
     }
 
     /// <summary>Holds the joystick's axes, as the direction keys do, until it is steered again.</summary>
-    public void Steer(Vector2 axes) => Controls.Axes = Vector2.Clamp(axes, -Vector2.One, Vector2.One);
+    public void Steer(Vector2 axes)
+    {
+        Controls.Axes = Vector2.Clamp(axes, -Vector2.One, Vector2.One);
+        Steering?.Invoke(Controls.Axes);
+    }
 
     private static SceneObject? Receiver(Vector2 point) =>
         Display.Bounds.Contains(point) ? HitTest.Interface(point)?.Owner ?? HitTest.Board(point)?.Owner : null;

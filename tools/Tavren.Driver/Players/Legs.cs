@@ -23,6 +23,10 @@ internal sealed class Legs(GameDriver game, Eyes eyes)
     private Queue<Vector2> way = [];
     private Cell? heading;
     private Vector2 lastPlace;
+    private Vector2 lastFrame;
+
+    /// <summary>How far the last frame carried the person: nearer than about this, a held key would only overshoot.</summary>
+    private float stride;
     private double movedAt;
 
     public Vector2? Goal { get; private set; }
@@ -61,6 +65,8 @@ internal sealed class Legs(GameDriver game, Eyes eyes)
         }
 
         var position = eyes.Me;
+        stride = Math.Min(0.75f * Vector2.Distance(position, lastFrame), 0.4f * eyes.Grid.CellSize);
+        lastFrame = position;
         NoteProgress(position);
         if (heading != eyes.Grid.WorldToCell(place))
         {
@@ -68,7 +74,7 @@ internal sealed class Legs(GameDriver game, Eyes eyes)
             way = Walker.Plan(seen, position, place) ?? new([place]);
         }
 
-        return Walker.Follow(game, way, position);
+        return Walker.FollowByKeys(game, way, position, stride);
     }
 
     public void Stop()

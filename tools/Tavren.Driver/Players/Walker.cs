@@ -49,6 +49,30 @@ internal sealed class Walker(GameDriver game)
         return way.Count == 0;
     }
 
+    /// <summary>
+    /// As <see cref="Follow"/>, but with the direction keys, which are either held or not: the nearest of their eight
+    /// directions, and no easing before a turn.
+    /// </summary>
+    public static bool FollowByKeys(GameDriver game, Queue<Vector2> way, Vector2 position, float reach)
+    {
+        while (way.TryPeek(out var point) && Vector2.Distance(point, position) < Math.Max(Arrived, reach))
+            way.Dequeue();
+        game.Steer(way.TryPeek(out var next) ? Keys(next - position) : default);
+        return way.Count == 0;
+    }
+
+    /// <summary>The keys that a person holds to go one way: an axis whose share is under the eighth's half stays up.</summary>
+    public static Vector2 Keys(Vector2 toward)
+    {
+        var most = MathF.Max(MathF.Abs(toward.X), MathF.Abs(toward.Y));
+        if (most == 0)
+            return default;
+        var slant = MathF.Tan(MathF.PI / 8) * most;
+        return new Vector2(Press(toward.X), Press(toward.Y));
+
+        float Press(float share) => MathF.Abs(share) < slant ? 0 : MathF.Sign(share);
+    }
+
     public void Stop()
     {
         heading = null;

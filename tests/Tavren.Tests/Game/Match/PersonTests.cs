@@ -8,9 +8,17 @@ public sealed class PersonTests
     [Theory]
     [InlineData(GameModes.MultiPlayer)]
     [InlineData(GameModes.HunterPlayer)]
-    public void APersonPlaysToTheResultByTapsAlone(GameModes mode)
+    public void APersonPlaysToTheResultByTapsAndKeysAlone(GameModes mode)
     {
-        var report = ScriptedMatch.Play(new MatchPlan(mode) { Style = PlayStyle.Person, Options = new() { Seed = 3 } });
+        var plan = new MatchPlan(mode) { Style = PlayStyle.Person, Options = new() { Seed = 3 } };
+        using var game = ScriptedMatch.Enter(plan);
+        var steers = new List<Vector2>();
+        game.Steering = steers.Add;
+        var report = ScriptedMatch.Play(game, plan);
+
+        // A key is either held or not: a stick's half pull would give a speed that no key can.
+        Assert.Contains(steers, axes => axes != Vector2.Zero);
+        Assert.All(steers, axes => Assert.True(IsKey(axes.X) && IsKey(axes.Y), $"It steered {axes}."));
         Assert.NotEqual(MatchResult.Timeout, report.Result);
         Assert.True(report.WasInBedBeforeHunt || mode == GameModes.HunterPlayer, report.Standing);
         Assert.Equal(0, report.Errors);
@@ -32,6 +40,8 @@ public sealed class PersonTests
         var gaps = presses.Zip(presses.Skip(1), (a, b) => b.At - a.At).ToList();
         Assert.True(gaps.Min() >= 0.4, $"Two presses came {gaps.Min():0.00} s apart.");
     }
+
+    private static bool IsKey(float axis) => axis is -1 or 0 or 1;
 
     [Fact]
     public void ItsEyesSeeOnlyWhatIsOnScreen()
