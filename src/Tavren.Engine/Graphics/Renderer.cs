@@ -30,15 +30,26 @@ internal sealed class Renderer
             DrawInterface(canvas.Owner, brush);
     }
 
-    private static Brush Enter(SceneObject node, in Brush outer, Vector2 drift)
+    /// <summary>Where an object is drawn in its parent's space: at its place, moved, scaled and turned by its look.</summary>
+    internal static Matrix3x2 DrawnToParent(SceneObject node, Vector2 drift)
     {
         var local = node.ToParent;
         local.Translation += drift;
         if (node.LookOrNull is not { } look)
-            return outer.Within(local);
+            return local;
 
         local.Translation += look.Offset;
-        return outer.Within(Vectors.Compose(look.Scale, look.Rotation, default) * local) with
+        return Vectors.Compose(look.Scale, look.Rotation, default) * local;
+    }
+
+    /// <summary>How strongly an object is drawn, out of what it inherits.</summary>
+    internal static float DrawnAlpha(SceneObject node, float outer) =>
+        node.LookOrNull is { } look ? outer * look.Tint.A * look.Opacity : outer;
+
+    private static Brush Enter(SceneObject node, in Brush outer, Vector2 drift)
+    {
+        var brush = outer.Within(DrawnToParent(node, drift));
+        return node.LookOrNull is not { } look ? brush : brush with
         {
             Tint = (outer.Tint * look.Tint).Faded(look.Opacity),
             Glow = MathF.Max(outer.Glow, look.Glow),

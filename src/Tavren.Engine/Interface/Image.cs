@@ -18,17 +18,26 @@ public sealed class Image : SpriteGraphic
             Owner.Rect.Size = Sprite.Size * scale;
     }
 
+    /// <summary>The part of its object's rectangle that the picture is drawn over, in the object's own space.</summary>
+    internal Box DrawnArea
+    {
+        get
+        {
+            var area = Owner.LocalBounds;
+            if (KeepsAspect && Sprite is not null)
+                area = Box.Around(area.Center, Sprite.Size * MathF.Min(area.Size.X / Sprite.Size.X, area.Size.Y / Sprite.Size.Y));
+            return area with { Max = area.At(Shown) };
+        }
+    }
+
+    private Vector2 Shown => Fill == Fill.FromLeft ? new Vector2(FillAmount, 1) : new Vector2(1, FillAmount);
+
     public override void Draw(in Brush brush)
     {
         if (Sprite is null)
             return;
 
-        var area = Owner.LocalBounds;
-        if (KeepsAspect)
-            area = Box.Around(area.Center, Sprite.Size * MathF.Min(area.Size.X / Sprite.Size.X, area.Size.Y / Sprite.Size.Y));
-
-        var shown = Fill == Fill.FromLeft ? new Vector2(FillAmount, 1) : new Vector2(1, FillAmount);
-        area = area with { Max = area.At(shown) };
+        var (area, shown) = (DrawnArea, Shown);
 
         // A bar with borders keeps its round end as it drains, for as long as that leaves it a bar; any other picture is cut off.
         if (Sprite.IsSliced && Fill == Fill.FromLeft && FillAmount < 1)

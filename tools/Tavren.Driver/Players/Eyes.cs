@@ -4,13 +4,26 @@ using Tavren.Game.Scenes;
 namespace Tavren.Driver;
 
 /// <summary>
-/// All that the person learns of a match comes through here, and all of it is on the screen: things whose middle lies
-/// inside the window's rectangle as the camera shows it, texts that are shown, and how full a shown bar is. Nothing here
-/// reads a table, a plan, a target or a number that the screen does not show.
+/// All that the person learns of a match comes through here, and all of it is on the screen: things on the board whose
+/// middle lies inside the window as the camera shows it with no picture or text of the interface drawn over it, texts on
+/// the canvas that lie inside the window and the viewport that holds them, are drawn at least half strength and have
+/// nothing drawn in front of them, and how full a bar is that it sees. Nothing here reads a table, a plan, a target or a
+/// number that the screen does not show.
 /// </summary>
 public sealed class Eyes(GameDriver game)
 {
+    /// <summary>Drawn at least this strongly, a picture or text of the interface hides what lies under it.</summary>
+    private const float Hiding = 0.5f;
+
+    /// <summary>A shade over the whole window dims the match from this strength on, even while it is still darkening.</summary>
+    private const float Dimming = 0.25f;
+
+    /// <summary>Fainter than this, a text is still fading in or out, and is not read.</summary>
+    private const float Legible = 0.5f;
+
     private readonly GameManager match = GameManager.Instance;
+    private HitTest.DrawnCover? cover;
+    private long coverTakenAt = -1;
     private readonly GameUI hud = Scene.First<GameUI>()!;
     private readonly TileMap board = GameManager.Instance.Map.FirstInChildren<HunterController>(includeInactive: true)?.tilemap
         ?? throw new DriverException($"{Scene.Name} has no walls to see.");
@@ -29,13 +42,16 @@ public sealed class Eyes(GameDriver game)
         Camera.Main is { } camera && Vector2.Transform(point, camera.WorldToScreen) is var screen
         && Display.Bounds.Contains(screen) && !IsCovered(screen);
 
-    /// <summary>A button, panel or stick would take a press there, or one of the pills along the top lies over it.</summary>
-    private static bool IsCovered(Vector2 screen)
+    /// <summary>
+    /// Some picture or text of the interface is drawn over the point strongly enough to hide the board: a button, pill,
+    /// panel, speech bubble, banner or the dimming behind a popup, whether or not it would take a press.
+    /// </summary>
+    private bool IsCovered(Vector2 screen)
     {
-        if (HitTest.Interface(screen) is not null)
-            return true;
-        var onCanvas = screen.InverseTransform(Display.CanvasToScreen);
-        return HudCovers.Current?.Parts.Any(part => part.IsActiveInScene && part.Rect.CanvasBounds.Contains(onCanvas)) == true;
+        // The board is looked at all over every frame: what lies over it is taken once a frame.
+        if (coverTakenAt != Time.Frame)
+            (cover, coverTakenAt) = (HitTest.Cover(Hiding), Time.Frame);
+        return cover!.Contains(screen);
     }
 
     public bool Sees(SceneObject thing) => thing.IsActiveInScene && Sees(thing.Position);
@@ -48,7 +64,7 @@ public sealed class Eyes(GameDriver game)
     {
         var opacity = 1f;
         for (var each = thing; each is not null; each = each.Parent)
-            opacity *= each.Look.Opacity;
+            opacity *= each.Look.Opacity * each.Look.Tint.A;
         return opacity;
     }
 
@@ -73,9 +89,9 @@ public sealed class Eyes(GameDriver game)
     public IEnumerable<SceneObject> Owners =>
         match.AIs.Where(owner => Sees(owner.Mode)).Select(owner => owner.Owner);
 
-    /// <summary>The Grulkes on screen that are still standing: a falling one has lost its bar.</summary>
+    /// <summary>The Grulkes whose figure is on screen and that are still standing: a falling one has lost its bar.</summary>
     public IEnumerable<SceneObject> Grulkes => match.HunterControllers
-        .Where(hunter => hunter != match.HunterPlayerController && Fill(hunter.Health) is not null)
+        .Where(hunter => hunter != match.HunterPlayerController && Sees(hunter.Mode) && Fill(hunter.Health) is not null)
         .Select(hunter => hunter.Owner);
 
     /// <summary>The lairs on screen, where a Grulke heals.</summary>
@@ -119,14 +135,11 @@ public sealed class Eyes(GameDriver game)
     /// <summary>The door's knob, when the door is on screen and shows one to tap.</summary>
     public SceneObject? Knob(Room room) => room.DoorTopBtn?.Knob is { } knob && Sees(knob) ? knob : null;
 
-    /// <summary>
-    /// The tile that the bed is drawn on, which the person taps to build there. It is the room's own tile, known once the
-    /// person has lain in that bed.
-    /// </summary>
-    public static BuildingGround BedSlot(Room room) => room.BedGround;
+    /// <summary>The tile that the bed is drawn on, which the person taps to build there; null while it is not in sight.</summary>
+    public BuildingGround? BedSlot(Room room) => Sees(room.BedGround.Owner) ? room.BedGround : null;
 
-    /// <summary>The tile that the door stands on, as drawn in the doorway; null for a room built without a door.</summary>
-    public static BuildingGround? DoorSlot(Room room) => room.DoorGround;
+    /// <summary>The tile in the doorway, which the person taps to build the door; null while it is not in sight, or there is none.</summary>
+    public BuildingGround? DoorSlot(Room room) => room.DoorGround is { } slot && Sees(slot.Owner) ? slot : null;
 
     /// <summary>Null when the bed is off screen; true once a tomb is drawn in its place.</summary>
     public bool? IsTomb(Room room) => Sees(room.Bed) ? Picture(room.BedGround) == "TileImage/Bed/tomb" : null;
@@ -153,6 +166,7 @@ public sealed class Eyes(GameDriver game)
     /// <summary>A bar's fill as the eye judges it, to the nearest tenth.</summary>
     private static float Judged(float fill) => MathF.Round(fill * 10) / 10;
 
+    /// <summary>The numbers of the heads-up display, when they can be read: null under a popup or while faint.</summary>
     public int? Gold => Number(hud.GoldNum);
     public int? Power => Number(hud.PowerNum);
 
@@ -178,16 +192,59 @@ public sealed class Eyes(GameDriver game)
         .Where(label => label.Owner.FirstInParents<Canvas>() is null ? Sees(label.Owner) : IsReadable(label.Owner))
         .Select(label => label.Text);
 
+    /// <summary>
+    /// A text on the canvas can be read when it is shown and no longer faint, and its middle lies inside the window, inside
+    /// whatever viewport holds it, and under nothing else that is drawn.
+    /// </summary>
     private static bool IsReadable(SceneObject text)
     {
-        if (Opacity(text) < 0.5f)
+        if (!text.IsActiveInScene || Opacity(text) < Legible)
             return false;
-        var over = HitTest.Interface(GameDriver.ScreenPoint(text))?.Owner;
-        return over is null || IsWithin(text, over) || IsWithin(over, text);
+        var point = GameDriver.ScreenPoint(text);
+        return Display.Bounds.Contains(point) && HitTest.Drawn(point, Hiding, above: text) is null;
     }
+
+    /// <summary>
+    /// The popup in front of everything, when one is shown: the dimming that it spreads over the whole window is what is
+    /// drawn at a corner of it, before the board and the heads-up display. The build menu and the shop dim nothing.
+    /// </summary>
+    public SceneObject? Popup
+    {
+        get
+        {
+            var (low, high) = (Display.Bounds.Min + Vector2.One, Display.Bounds.Max - Vector2.One);
+            foreach (var corner in (Vector2[])[low, high, new(low.X, high.Y), new(high.X, low.Y)])
+            {
+                if (HitTest.Drawn(corner, Dimming) is { Parent: { } popup } shade && IsOverAll(shade))
+                    return popup;
+            }
+
+            return null;
+        }
+    }
+
+    /// <summary>Whether a button is drawn on a popup, as part of it.</summary>
+    public static bool IsOn(SceneObject button, SceneObject popup) => IsWithin(button, popup);
 
     private static bool IsWithin(SceneObject? inner, SceneObject outer) =>
         inner is not null && (inner == outer || IsWithin(inner.Parent, outer));
+
+    /// <summary>A picture that spreads over the whole window.</summary>
+    private static bool IsOverAll(SceneObject picture)
+    {
+        if (picture.FirstInParents<Canvas>() is not { } canvas)
+            return false;
+        var (bounds, window) = (picture.Rect.CanvasBounds, canvas.Owner.Rect.CanvasBounds);
+        return bounds.Contains(window.Min + Vector2.One) && bounds.Contains(window.Max - Vector2.One);
+    }
+
+    /// <summary>The speed that the speed button shows, by the "x2" or so under its picture; null when it cannot be read.</summary>
+    public int? ShownSpeed => hud.TimeSpeedButton.Children
+        .Select(face => face.Find("Text")?.GetOrNull<Label>())
+        .FirstOrDefault(label => label is not null && IsReadable(label.Owner)) is { } shown
+        && int.TryParse(shown.Text.TrimStart('x', '×'), NumberStyles.Integer, CultureInfo.InvariantCulture, out var value)
+            ? value
+            : null;
 
     public bool IsMenuOpen => GUIManager.Instance.BuildingList is { IsRunning: true };
 
@@ -198,15 +255,17 @@ public sealed class Eyes(GameDriver game)
             return [];
 
         return [.. menu.Content.AllInChildren<BuildingListItem>()
-            .Where(row => row.Owner.IsActiveInScene && game.CanTap(row.Owner))
-            .Select(row => new MenuRow(
-                row.Owner,
-                row.Name.Text,
-                row.Detail.Text,
-                Cost(row.CostPanel, "CostGold"),
-                Cost(row.CostPanel, "CostPower"),
-                LooksBuyable: row.CanBuy.Owner.IsActiveInScene,
-                IsForVideoOrStock: !row.CostPanel.IsActiveInScene || row.CostPanel.Child("Video").IsActiveInScene))];
+            .Where(row => row.Owner.IsActiveInScene && game.CanTap(row.Owner) && IsReadable(row.Name.Owner) && IsReadable(row.Detail.Owner))
+            .Select(row => (Row: row, Gold: Cost(row.CostPanel, "CostGold"), Power: Cost(row.CostPanel, "CostPower")))
+            .Where(each => each.Gold is not null && each.Power is not null)
+            .Select(each => new MenuRow(
+                each.Row.Owner,
+                each.Row.Name.Text,
+                each.Row.Detail.Text,
+                each.Gold!.Value,
+                each.Power!.Value,
+                LooksBuyable: each.Row.CanBuy.Owner.IsActiveInScene,
+                IsForVideoOrStock: !each.Row.CostPanel.IsActiveInScene || each.Row.CostPanel.Child("Video").IsActiveInScene))];
     }
 
     /// <summary>The tabs at the top of an empty slot's menu, when they are shown.</summary>
@@ -228,7 +287,7 @@ public sealed class Eyes(GameDriver game)
             return [];
 
         return [.. shop.Layout.AllInChildren<SkillLevelUpItem>()
-            .Where(row => row.Owner.IsActiveInScene)
+            .Where(row => row.Owner.IsActiveInScene && IsReadable(row.Title.Owner))
             .Select(row => new ShopRow(
                 row.CanBuy.Owner,
                 row.Title.Text,
@@ -241,10 +300,10 @@ public sealed class Eyes(GameDriver game)
     public SceneObject? ShopClose =>
         GUIManager.Instance.SkillLevelUpPopup is { IsRunning: true } shop ? shop.Owner.Find("BgImage/CloseBtn") : null;
 
-    /// <summary>A number as the heads-up display writes it, with K for thousands and so on; null if it is not shown.</summary>
+    /// <summary>A number as the heads-up display writes it, with K for thousands and so on; null if it cannot be read.</summary>
     private static int? Number(Label label)
     {
-        if (!label.Owner.IsActiveInScene || !label.Enabled)
+        if (!label.Enabled || !IsReadable(label.Owner))
             return null;
 
         var text = label.Text.Trim().TrimEnd('%');
@@ -263,8 +322,9 @@ public sealed class Eyes(GameDriver game)
             : null;
     }
 
-    private static int Cost(SceneObject panel, string currency) =>
-        panel.Find(currency) is { IsActiveInScene: true } shown ? Number(shown.Get<Label>("Cost")) ?? 0 : 0;
+    /// <summary>Nothing when the row shows no price in that currency; null when it shows one that cannot be read.</summary>
+    private static int? Cost(SceneObject panel, string currency) =>
+        panel.Find(currency) is { IsActiveInScene: true } shown ? Number(shown.Get<Label>("Cost")) : 0;
 
     /// <summary>What a row of the build menu says.</summary>
     public sealed record MenuRow(

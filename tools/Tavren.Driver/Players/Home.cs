@@ -23,6 +23,10 @@ internal sealed partial class Home(GameDriver game, Eyes eyes, Pace pace, Habits
     private readonly HashSet<SceneObject> passiveSkills = [];
     private Vector2? doorPlace;
     private Vector2? bedPlace;
+
+    /// <summary>The tiles of the bed and the door, known once they have been in sight.</summary>
+    private BuildingGround? bedSlot;
+    private BuildingGround? doorSlot;
     private int bedLevel = 1;
     private float spentOnIncome;
     private float spentOnDoor;
@@ -48,7 +52,7 @@ internal sealed partial class Home(GameDriver game, Eyes eyes, Pace pace, Habits
     private float SpentOnDefence => spentOnDoor + spentOnCannons;
     private int Gold => eyes.Gold ?? 0;
     private int Power => eyes.Power ?? 0;
-    private bool IsDoorLost => Eyes.DoorSlot(room) is null || eyes.IsDoorStanding(room) == false;
+    private bool IsDoorLost => doorSlot is null || eyes.IsDoorStanding(room) == false;
     private Vector2 Entrance => doorPlace ?? bedPlace ?? default;
 
     /// <summary>The power that its buildings make a second, by what their rows said.</summary>
@@ -58,6 +62,7 @@ internal sealed partial class Home(GameDriver game, Eyes eyes, Pace pace, Habits
     public void Next()
     {
         (doorPlace, bedPlace) = (doorPlace ?? eyes.Door(room), bedPlace ?? eyes.Bed(room));
+        (doorSlot, bedSlot) = (doorSlot ?? eyes.DoorSlot(room), bedSlot ?? eyes.BedSlot(room));
         if (eyes.IsMenuOpen)
         {
             Choose();
@@ -147,7 +152,7 @@ internal sealed partial class Home(GameDriver game, Eyes eyes, Pace pace, Habits
     /// <summary>What a newcomer would buy next, whether or not the gold is there yet.</summary>
     private Plan? Wish()
     {
-        var bed = atTop.Contains(Eyes.BedSlot(room)) ? null : new Plan(Eyes.BedSlot(room), Kind.Bed, IsNew: false);
+        var bed = bedSlot is null || atTop.Contains(bedSlot) ? null : new Plan(bedSlot, Kind.Bed, IsNew: false);
         if (bedLevel == 1 && bed is not null)
             return bed;
 
@@ -157,7 +162,7 @@ internal sealed partial class Home(GameDriver game, Eyes eyes, Pace pace, Habits
         if (needsPower && power is not null)
             return power;
 
-        var door = IsDoorLost || atTop.Contains(Eyes.DoorSlot(room)!) ? null : new Plan(Eyes.DoorSlot(room)!, Kind.Door, IsNew: false);
+        var door = IsDoorLost || atTop.Contains(doorSlot!) ? null : new Plan(doorSlot!, Kind.Door, IsNew: false);
         var isDoorLow = eyes.DoorPercent < habits.AlarmAt * 100;
         if (door is not null && isDoorLow)
             return door;

@@ -29,7 +29,7 @@ internal sealed class Person : IPlayer
         eyes = new Eyes(game);
         legs = new Legs(game, eyes);
         pace = new Pace(seed);
-        offers = new Offers(game, pace, speed);
+        offers = new Offers(game, eyes, pace, speed);
         lookout = new Lookout(eyes);
         var angle = habits.Wanderlust * MathF.Tau;
         roaming = new Vector2(MathF.Cos(angle), MathF.Sin(angle));
@@ -121,10 +121,15 @@ internal sealed class Person : IPlayer
         return true;
     }
 
-    /// <summary>The room in whose bed the person lies: of those on screen, the one whose bed is nearest.</summary>
+    /// <summary>
+    /// The room in whose bed the person lies, once that bed is in sight: the one it made for, or for one put to bed
+    /// without a walk, the nearest bed on screen.
+    /// </summary>
     private Home? MoveIn()
     {
-        var room = eyes.Rooms.Where(each => eyes.Bed(each) is not null).MinBy(each => Vector2.Distance(eyes.Bed(each)!.Value, eyes.Me));
+        var room = aim is not null
+            ? eyes.Bed(aim) is null ? null : aim
+            : eyes.Rooms.Where(each => eyes.Bed(each) is not null).MinBy(each => Vector2.Distance(eyes.Bed(each)!.Value, eyes.Me));
         if (room is null)
             return null;
         pace.Acted();

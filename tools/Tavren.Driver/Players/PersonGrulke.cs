@@ -15,7 +15,6 @@ internal sealed class PersonGrulke : IPlayer
     private readonly Legs legs;
     private readonly Pace pace;
     private readonly Offers offers;
-    private readonly Random dice;
     private readonly float alarmAt;
     private readonly float healed;
     private readonly Vector2 roaming;
@@ -31,11 +30,10 @@ internal sealed class PersonGrulke : IPlayer
     public PersonGrulke(GameDriver game, Habits habits, int seed, int speed = 1)
     {
         (this.game, alarmAt, healed) = (game, habits.AlarmAt, habits.HealsTo);
-        dice = new Random(seed);
         eyes = new Eyes(game);
         legs = new Legs(game, eyes);
         pace = new Pace(seed);
-        offers = new Offers(game, pace, speed);
+        offers = new Offers(game, eyes, pace, speed);
         var angle = habits.Wanderlust * MathF.Tau;
         roaming = new Vector2(MathF.Cos(angle), MathF.Sin(angle));
     }

@@ -57,4 +57,79 @@ public sealed class PersonTests
         Assert.Equal(far.Bed.Position, eyes.Bed(far));
         Assert.Contains(eyes.Cells(), seen => seen.Cell == eyes.Grid.WorldToCell(far.Bed.Position));
     }
+
+    [Fact]
+    public void ABubbleThatTakesNoTapHidesTheBoardUnderIt()
+    {
+        using var game = GameDriver.InMatch(GameModes.MultiPlayer);
+        var eyes = new Eyes(game);
+        var talk = Scene.First<GameUI>()!.RepairNpcTalk;
+        talk.SetActive(true);
+        game.Settle();
+        var point = GameDriver.ScreenPoint(talk.Child("Bubble"));
+        var under = Camera.Main!.ScreenToWorld(point);
+        Assert.Null(HitTest.Interface(point));
+        Assert.False(eyes.Sees(under));
+
+        talk.SetActive(false);
+        game.Frame();
+        Assert.True(eyes.Sees(under));
+    }
+
+    [Fact]
+    public void TheHeadsUpNumbersCannotBeReadUnderAPopup()
+    {
+        using var game = GameDriver.InMatch(GameModes.MultiPlayer);
+        var eyes = new Eyes(game);
+        Assert.NotNull(eyes.Gold);
+        Assert.NotNull(eyes.Countdown);
+
+        var popup = GUIManager.Instance.ShowPauseUI();
+        game.Settle();
+        Assert.Null(eyes.Gold);
+        Assert.Null(eyes.Countdown);
+
+        popup.Hide();
+        game.Settle();
+        Assert.NotNull(eyes.Gold);
+    }
+
+    [Fact]
+    public void APopupWhoseOnlyFreeWayBackIsItsCloseButtonGetsClosed()
+    {
+        var plan = new MatchPlan(GameModes.WarriorsMode) { Style = PlayStyle.Person, Options = new() { Seed = 2 } };
+        using var game = ScriptedMatch.Enter(plan);
+        var began = Time.RealSeconds;
+        ScriptedMatch.Play(game, plan, until: () => !GUIManager.Instance.IsPause && Time.RealSeconds - began > 3);
+        var gems = DataManager.Instance.Coin;
+        var popup = GUIManager.Instance.ShowWarriorsSkillPopup(0);
+
+        ScriptedMatch.Play(game, plan, until: () => !popup.IsRunning || Time.RealSeconds - began > 20);
+        Assert.False(popup.IsRunning);
+        Assert.Equal(gems, DataManager.Instance.Coin);
+    }
+
+    /// <summary>The match runs at another speed than the button shows: only what the button shows tells the person.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ItPressesTheSpeedButtonWhileItShowsLessThanTheSpeedWanted(bool runsFasterThanShown)
+    {
+        var plan = new MatchPlan(GameModes.MultiPlayer) { Style = PlayStyle.Person, Speed = 2, Options = new() { Seed = 4 } };
+        using var game = ScriptedMatch.Enter(plan);
+        if (runsFasterThanShown)
+        {
+            GameManager.Instance.ChooseSpeed(2);
+        }
+        else
+        {
+            game.Tap("TimeSpeedButton");
+            GameManager.Instance.ChooseSpeed(1);
+        }
+
+        var began = Time.RealSeconds;
+        ScriptedMatch.Play(game, plan, until: () => Time.RealSeconds - began > 6);
+        var face = game.Find("TimeSpeedButton").Children.Single(each => each.IsActive);
+        Assert.Equal("x2", face.Get<Label>("Text").Text);
+    }
 }
