@@ -132,4 +132,24 @@ public sealed class PersonTests
         var face = game.Find("TimeSpeedButton").Children.Single(each => each.IsActive);
         Assert.Equal("x2", face.Get<Label>("Text").Text);
     }
+
+    [Fact]
+    public void RowsOfTheMenuBeyondItsViewportAreNotRead()
+    {
+        using var game = GameDriver.InMatch(GameModes.MultiPlayer);
+        var room = game.SkipToBed();
+        game.OpenSlot(room.FloorGrounds[0]);
+        game.Tap(GUIManager.Instance.BuildingList!.Tags.Children[1]);
+        game.Settle();
+        var eyes = new Eyes(game);
+
+        var rows = game.MenuRows().Where(row => row.Owner.IsActiveInScene).ToList();
+        var viewport = rows[0].Owner.FirstInParents<ClipMask>()!.Owner.Rect.CanvasBounds;
+        var (inside, beyond) = (new List<string>(), new List<string>());
+        foreach (var row in rows)
+            (viewport.Contains(row.Detail.Owner.Rect.CanvasBounds.Center) ? inside : beyond).Add(row.Detail.Text);
+        Assert.NotEmpty(beyond);
+        Assert.Empty(eyes.Texts.Intersect(beyond.Except(inside)));
+        Assert.Subset(eyes.Texts.ToHashSet(), inside.ToHashSet());
+    }
 }
