@@ -186,7 +186,7 @@ public sealed class Eyes(GameDriver game)
 
     /// <summary>
     /// Every text that can be read: on the board where it is on screen and uncovered, on the canvas where it is no longer
-    /// faint and nothing of another panel lies over it.
+    /// faint, inside the window and its viewport, and nothing else is drawn in front of it.
     /// </summary>
     public IEnumerable<string> Texts => game.Labels
         .Where(label => label.Owner.FirstInParents<Canvas>() is null ? Sees(label.Owner) : IsReadable(label.Owner))
