@@ -12,20 +12,25 @@ internal sealed class ClearLane
     private const float Gap = 10;
 
     private readonly List<(Box Box, int Order)> marks = [];
+    private readonly List<Box> otherTips = [];
     private int order;
     private int frontPopup;
 
-    /// <summary>How far to move <paramref name="sweep"/>, all that a tip covers on its way, in canvas units, up or down.</summary>
+    /// <summary>
+    /// How far to move <paramref name="tip"/>, drawn as <paramref name="plate"/>, and its <paramref name="sweep"/>, all that it
+    /// covers on its way, in canvas units, up or down.
+    /// </summary>
     /// <returns>0 when it hides nothing where it is; where every height hides something, the one that hides least.</returns>
-    public float Find(SceneObject canvas, Box sweep)
+    public float Find(SceneObject canvas, TipUI tip, Box plate, Box sweep)
     {
         var screen = canvas.Rect.CanvasBounds;
         (order, frontPopup) = (0, 0);
         marks.Clear();
-        Collect(canvas, screen, screen);
+        otherTips.Clear();
+        Collect(canvas, tip, screen, screen);
         marks.RemoveAll(mark => mark.Order < frontPopup);
 
-        var best = (Hidden: Hidden(sweep), Shift: 0f);
+        var best = (Hidden: Hidden(plate, sweep, 0), Shift: 0f);
         for (var shift = Step; best.Hidden > 0; shift += Step)
         {
             var (up, down) = (Moved(sweep, shift), Moved(sweep, -shift));
@@ -33,9 +38,9 @@ internal sealed class ClearLane
                 break;
 
             // Up first, the way that a tip floats.
-            if (up.Max.Y <= screen.Max.Y - Gap && Hidden(up) is var above && above < best.Hidden)
+            if (up.Max.Y <= screen.Max.Y - Gap && Hidden(plate, sweep, shift) is var above && above < best.Hidden)
                 best = (above, shift);
-            if (down.Min.Y >= screen.Min.Y + Gap && Hidden(down) is var below && below < best.Hidden)
+            if (down.Min.Y >= screen.Min.Y + Gap && Hidden(plate, sweep, -shift) is var below && below < best.Hidden)
                 best = (below, -shift);
         }
 
@@ -44,26 +49,39 @@ internal sealed class ClearLane
 
     private static Box Moved(Box box, float shift) => new(box.Min + new Vector2(0, shift), box.Max + new Vector2(0, shift));
 
-    private float Hidden(Box sweep)
+    /// <summary>
+    /// The texts are weighed against the whole way up, and the other tips only against the plate as it is drawn: they float up
+    /// alongside it.
+    /// </summary>
+    private float Hidden(Box plate, Box sweep, float shift)
     {
+        var (moved, way) = (Moved(plate, shift), Moved(sweep, shift));
         var area = 0f;
         foreach (var (mark, _) in marks)
-        {
-            if (sweep.Overlaps(mark) && sweep.Intersect(mark).Size is var overlap)
-                area += overlap.X * overlap.Y;
-        }
-
+            area += Overlap(way, mark);
+        foreach (var other in otherTips)
+            area += Overlap(moved, other);
         return area;
     }
 
+    private static float Overlap(Box box, Box mark) =>
+        box.Overlaps(mark) && box.Intersect(mark).Size is var overlap ? overlap.X * overlap.Y : 0;
+
     /// <summary>
     /// In drawing order. Texts that a scroll view clips away are not in the way, nor are those behind a popup that covers
-    /// the screen. Other tips are passed over: they keep apart by stepping up.
+    /// the screen. Another tip is in the way only as its plate: dodging a text must not take a tip onto one that stepped
+    /// aside for it.
     /// </summary>
-    private void Collect(SceneObject node, Box screen, Box clip)
+    private void Collect(SceneObject node, TipUI tip, Box screen, Box clip)
     {
-        if (!node.IsActive || node.GetOrNull<TipUI>() is not null)
+        if (!node.IsActive)
             return;
+        if (node.GetOrNull<TipUI>() is { } other)
+        {
+            if (other != tip && other.IsShowing)
+                otherTips.Add(Grown(other.Drawn));
+            return;
+        }
 
         order++;
         if (node.GetOrNull<PointerTarget>() is { Enabled: true } && Covers(node.Rect.CanvasBounds, screen))
@@ -76,12 +94,14 @@ internal sealed class ClearLane
             Add(node.Rect.CanvasBounds, clip);
 
         for (var i = 0; i < node.Children.Count; i++)
-            Collect(node.Children[i], screen, clip);
+            Collect(node.Children[i], tip, screen, clip);
     }
+
+    private static Box Grown(Box box) => new(box.Min - new Vector2(Gap), box.Max + new Vector2(Gap));
 
     private void Add(Box box, Box clip)
     {
-        var grown = new Box(box.Min - new Vector2(Gap), box.Max + new Vector2(Gap));
+        var grown = Grown(box);
         if (grown.Overlaps(clip))
             marks.Add((grown.Intersect(clip), order));
     }

@@ -21,6 +21,16 @@ public sealed class TipUI : Component
 
     public bool IsShowing => Plate.IsActive;
 
+    /// <summary>Where the plate is drawn, on its way up.</summary>
+    internal Box Drawn
+    {
+        get
+        {
+            var rest = Plate.Rect.CanvasBounds;
+            return new Box(rest.Min + Plate.Look.Offset, rest.Max + Plate.Look.Offset);
+        }
+    }
+
     private SceneObject Plate => Owner.Child("Image");
 
     public void Show(string msg)
@@ -45,7 +55,7 @@ public sealed class TipUI : Component
             return;
 
         var rest = Plate.Rect.CanvasBounds;
-        var shift = lanes.Find(canvas, rest with { Max = rest.Max + new Vector2(0, Rise) });
+        var shift = lanes.Find(canvas, this, Drawn, rest with { Max = rest.Max + new Vector2(0, Rise) });
         if (shift != 0)
         {
             lane += shift;

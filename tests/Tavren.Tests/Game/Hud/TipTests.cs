@@ -45,6 +45,36 @@ public sealed class TipTests
         AssertClearAllTheWayUp(game, game.Find("MysteryPopup"));
     }
 
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    public void TwoTipsKeepOffEachOtherWhileTheyDodgeTheTextsOfAMenu(int width, int height)
+    {
+        using var game = GameDriver.AtMenu(new() { Size = new(width, height), Language = "Japanese" });
+        game.Press("RoleBtn");
+        game.SelectTile(10004);
+        game.Tap("Card2/SkillInfo/ObtainBtn");
+        game.Frame();
+        game.Tap("Card2/SkillInfo/ObtainBtn");
+
+        // Each makes way for the other in its own layout, so they settle a frame after the second shows.
+        game.Frame();
+        var plates = game.FindAll("Tip/Image").ToList();
+        Assert.Equal(2, plates.Count(plate => plate.IsActive));
+        for (var frames = 0; plates.All(plate => plate.IsActive); frames++, game.Frame())
+        {
+            var (older, newer) = (Drawn(plates[0]), Drawn(plates[1]));
+            Assert.False(older.Overlaps(newer), $"frame {frames}: {older} and {newer}");
+            Assert.InRange(frames, 0, 200);
+        }
+    }
+
+    private static Box Drawn(SceneObject plate)
+    {
+        var box = plate.Rect.CanvasBounds;
+        return new Box(box.Min + plate.Look.Offset, box.Max + plate.Look.Offset);
+    }
+
     /// <summary>Frame by frame until the tip is gone, where it is drawn, against every text and button of the popup.</summary>
     private static void AssertClearAllTheWayUp(GameDriver game, SceneObject popup)
     {
