@@ -13,6 +13,9 @@ public sealed class LuckyWheelPopup : Popup
     private const float ArrowTilt = -15;
     private const float ArrowTiltSeconds = 1.6f;
 
+    /// <summary>How far from the middle of its prize the wheel may stop: never on the line between two prizes.</summary>
+    private const int Wobble = Sector / 4;
+
     private Tween? spin;
     private int random;
     private int stopAngle;
@@ -102,7 +105,7 @@ public sealed class LuckyWheelPopup : Popup
         if (IsDestroyed)
             return;
         InitButton();
-        stopAngle = Rng.Rules.Range(1, Sector) + (Sector * random) - (Sector / 2) - ExtraTurn;
+        stopAngle = Rng.Rules.Range(-Wobble, Wobble + 1) + (Sector * random) - ExtraTurn;
         if (IsRunning)
             StartSpin();
         else

@@ -11,7 +11,7 @@ public class DailyRewardTests
     private static DataManager Player => DataManager.Instance;
 
     [Fact]
-    public void TheWheelStopsOnTheGrantedPrizeForEverySlotAndEveryPrizeReadsTheRightWayUp()
+    public void TheWheelStopsWellInsideTheGrantedPrizeForEverySlotAndEveryPrizeReadsTheRightWayUp()
     {
         using var game = GameDriver.AtMenu(new RunOptions { Fps = 20 });
         Reward[] prizes = [.. Player.LuckyWheels.Select(Reward.Of)];
@@ -29,6 +29,8 @@ public class DailyRewardTests
 
             var slot = slots.MinBy(each => each.Child("Image").DistanceTo(pointer))!.SiblingIndex;
             var prize = prizes[slot];
+            var offMiddle = Math.Abs(Math.IEEERemainder(slots[slot].Parent!.LocalRotation + slots[slot].LocalRotation, 360));
+            Assert.InRange(offMiddle, 0, LuckyWheelPopup.Sector / 4f);
             Assert.Equal(prize.Kind == RewardKind.Skin ? 1 : before[slot] + prize.Amount, Owned(prize));
             Assert.Equal(total + (prize.IsCounted ? prize.Amount : 0), Player.Coin + StockCount);
             if (prize.Kind == RewardKind.Nothing)
