@@ -8,8 +8,8 @@ public sealed partial class SkinPopup : Popup
     private const float ArrowStep = 0.5f;
     private const float DefenderStageScale = 0.0064f;
 
-    /// <summary>Small enough that the widest arms and the tallest antlers stay inside the stage's frame.</summary>
-    private const float HunterStageScale = 0.0086f;
+    /// <summary>Small enough that the widest arms, the tallest antlers and a sword swung high stay inside the stage's frame.</summary>
+    private const float HunterStageScale = 0.007f;
 
     private readonly List<SkinSelectItem> tavrenSkinSelectItems = [];
     private readonly List<SkinSelectItem> hunterSkinSelectItems = [];

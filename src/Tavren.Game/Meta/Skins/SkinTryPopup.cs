@@ -10,8 +10,8 @@ public sealed class SkinTryPopup : Popup
     private const string Trial = "SkinTrial";
     private const float DefenderScale = 0.65f;
 
-    /// <summary>Small enough that the widest arms and the tallest antlers stay inside the showcase.</summary>
-    private const float HunterScale = 0.86f;
+    /// <summary>Small enough that the widest arms, the tallest antlers and a sword swung high stay inside the showcase.</summary>
+    private const float HunterScale = 0.7f;
     private const float BaseHeight = 915;
     private const float SkillRowHeight = 150;
 
