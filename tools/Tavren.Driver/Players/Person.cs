@@ -85,11 +85,14 @@ internal sealed class Person : IPlayer
             legs.Walk(exploring = legs.Explore(roaming, exploring));
         }
 
-        if (LetOut())
-            return;
+        // Choosing where to go is an action of its own: the knob waits for the next turn.
         if (before != (aim, exploring))
+        {
             pace.Acted();
-        else
+            return;
+        }
+
+        if (!LetOut())
             pace.Glance();
     }
 
@@ -132,7 +135,7 @@ internal sealed class Person : IPlayer
             : eyes.Rooms.Where(each => eyes.Bed(each) is not null).MinBy(each => Vector2.Distance(eyes.Bed(each)!.Value, eyes.Me));
         if (room is null)
             return null;
-        pace.Acted();
+        pace.Notice();
         return new Home(game, eyes, pace, habits, room);
     }
 }

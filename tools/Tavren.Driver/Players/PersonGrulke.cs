@@ -27,6 +27,9 @@ internal sealed class PersonGrulke : IPlayer
     private int? cheapest;
     private int level = 1;
 
+    /// <summary>The cell it last chose to make for; a way that only bends on the way there is no new choice.</summary>
+    private Cell? goalCell;
+
     public PersonGrulke(GameDriver game, Habits habits, int seed, int speed = 1)
     {
         (this.game, alarmAt, healed) = (game, habits.AlarmAt, habits.HealsTo);
@@ -72,20 +75,24 @@ internal sealed class PersonGrulke : IPlayer
             return;
         }
 
-        var goalBefore = legs.Goal;
         var goal = Heading();
         if (goal is { } place && !IsNear(place))
             legs.Walk(place);
         else
             legs.Stop();
 
+        // Choosing where to go is an action of its own: a strike or the shop waits for the next turn.
+        var cell = goal is { } chosen ? eyes.Grid.WorldToCell(chosen) : (Cell?)null;
+        if (cell != goalCell)
+        {
+            goalCell = cell;
+            pace.Acted();
+            return;
+        }
+
         if (prey is not null && goal is { } at && IsNear(at) && Strike())
             return;
-        if (OpenShop())
-            return;
-        if (goal != goalBefore)
-            pace.Acted();
-        else
+        if (!OpenShop())
             pace.Glance();
     }
 

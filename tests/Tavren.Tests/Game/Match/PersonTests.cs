@@ -10,7 +10,8 @@ public sealed class PersonTests
     [InlineData(GameModes.HunterPlayer)]
     public void APersonPlaysToTheResultByTapsAndKeysAlone(GameModes mode)
     {
-        var plan = new MatchPlan(mode) { Style = PlayStyle.Person, Options = new() { Seed = 3 } };
+        var host = new ScriptedHost();
+        var plan = new MatchPlan(mode) { Style = PlayStyle.Person, Options = host.Hosting(new() { Seed = 3 }) };
         using var game = ScriptedMatch.Enter(plan);
         var steers = new List<Vector2>();
         game.Steering = steers.Add;
@@ -22,6 +23,7 @@ public sealed class PersonTests
         Assert.NotEqual(MatchResult.Timeout, report.Result);
         Assert.True(report.WasInBedBeforeHunt || mode == GameModes.HunterPlayer, report.Standing);
         Assert.Equal(0, report.Errors);
+        Assert.Empty(host.Videos);
     }
 
     [Theory]
