@@ -72,7 +72,12 @@ public static partial class HudBuilder
         SceneObject?[] covers = [values, pause.Owner, display.TimeSpeedButton, display.HeadPanel, display.HunterHeads,
             display.HunterLevel.Owner, door.Child("Plate"), countDown.Owner.Parent!.Child("Backing"), modeLines, miniMap,
             tasks?.TaskLine];
-        top.Add(new HudCovers { Parts = [.. covers.OfType<SceneObject>()] });
+        var joystick = AddJoystick(top);
+        top.Add(new HudCovers
+        {
+            Parts = [.. covers.OfType<SceneObject>()],
+            Controls = [.. skillList.Children, display.UpgradeMax.Child("UpgradeAllBtn"), joystick.Owner],
+        });
 
         var parts = new HudParts
         {
@@ -82,7 +87,7 @@ public static partial class HudBuilder
             ModeLines = modeLines,
             ModeButtons = top.AddColumn("ModeButtons", Margin, Margin, 160, spacing: 8).Pin(Anchor.BottomLeft, Anchor.BottomLeft),
             TopValuePanel = values,
-            Joystick = AddJoystick(top),
+            Joystick = joystick,
             HandAnimation = display.HandAnimation,
             RepairNpcTalk = display.RepairNpcTalk,
             DoorHealthHeartFeedback = AddHeartbeat(heartBorder, door.Child("Plate")),

@@ -1,6 +1,9 @@
 namespace Tavren.Game.Scenes;
 
-/// <summary>The parts of the display along the top of the screen, which the labels over characters keep out from under.</summary>
+/// <summary>
+/// The parts of the display along the top of the screen, which the labels over characters keep out from under, and the
+/// buttons along its foot, under which a neighbour's name fades.
+/// </summary>
 public sealed class HudCovers : Component
 {
     /// <summary>Canvas units kept between a label and the part above it.</summary>
@@ -9,6 +12,24 @@ public sealed class HudCovers : Component
     public static HudCovers? Current => Runtime.State<InstanceSlot<HudCovers>>().Instance;
 
     public required IReadOnlyList<SceneObject> Parts { get; init; }
+
+    public required IReadOnlyList<SceneObject> Controls { get; init; }
+
+    /// <summary>Whether a box on the board lies under one of the buttons along the foot of the screen.</summary>
+    public bool IsUnderControls(Box onBoard)
+    {
+        if (Camera.Main is not { } camera)
+            return false;
+
+        var box = onBoard.Transform(camera.WorldToCanvas);
+        foreach (var control in Controls)
+        {
+            if (control.IsActiveInScene && box.Overlaps(control.Rect.CanvasBounds))
+                return true;
+        }
+
+        return false;
+    }
 
     /// <summary>
     /// How far down, in world units, a box on the board must go to lie under no part. It goes no lower than the feet of

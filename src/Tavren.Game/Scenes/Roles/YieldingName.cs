@@ -2,7 +2,8 @@ namespace Tavren.Game.Scenes;
 
 /// <summary>
 /// Fades an owner's name out while it would lie over the player's "You", or over the name of an owner that came before it,
-/// as when they all stand together at the start of a match.
+/// as when they all stand together at the start of a match, or under a button along the foot of the screen, where it would
+/// muddle the button's caption.
 /// </summary>
 internal sealed class YieldingName : Component
 {
@@ -27,6 +28,8 @@ internal sealed class YieldingName : Component
 
         var (manager, mine) = (GameManager.Instance, Bounds(Name));
         if (manager.PlayerController?.NameText is { } you && IsShown(you) && Bounds(you).Overlaps(mine))
+            return true;
+        if (HudCovers.Current?.IsUnderControls(mine) == true)
             return true;
 
         // Only a name that is there to be read wins, or two that fade for each other would keep each other out.

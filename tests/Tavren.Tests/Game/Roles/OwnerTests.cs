@@ -57,6 +57,27 @@ public sealed class OwnerTests : RoleTest
         static Box Bounds(Label label) => label.TextBounds.Transform(label.Owner.ToWorld);
     }
 
+    [Fact]
+    public void ANameThatWouldLieUnderAButtonAlongTheFootOfTheScreenFadesOut()
+    {
+        using var game = GameDriver.InMatch(GameModes.MultiPlayer);
+        var (owner, button) = (Match.AIs[0], game.Find("Skill0"));
+        var under = Camera.Main!.ScreenToWorld(Vector2.Transform(button.Rect.CanvasBounds.Center, Display.CanvasToScreen));
+        foreach (var (place, seen) in new[] { (under, 0f), (Player.Owner.Position + new Vector2(3, 0), 1f) })
+        {
+            for (var frame = 0; frame < 60; frame++)
+            {
+                owner.Owner.Position += place - OnBoard(owner.NameText).Center;
+                game.Frame();
+            }
+
+            Assert.Equal(seen == 0, OnBoard(owner.NameText).Transform(Camera.Main.WorldToCanvas).Overlaps(button.Rect.CanvasBounds));
+            Assert.Equal(seen, owner.NameText.Owner.Look.Opacity);
+        }
+
+        static Box OnBoard(Label label) => label.TextBounds.Transform(label.Owner.ToWorld);
+    }
+
     private static bool HasTower(AIController owner) =>
         owner.CurrentRoom!.FloorGrounds.Any(slot => slot.BuildingData?.type == BuildingTypes.Tower);
 }
