@@ -24,9 +24,6 @@ internal sealed class Legs(GameDriver game, Eyes eyes)
     private Cell? heading;
     private Vector2 lastPlace;
     private Vector2 lastFrame;
-
-    /// <summary>How far the last frame carried the person: nearer than about this, a held key would only overshoot.</summary>
-    private float stride;
     private double movedAt;
 
     public Vector2? Goal { get; private set; }
@@ -65,7 +62,8 @@ internal sealed class Legs(GameDriver game, Eyes eyes)
         }
 
         var position = eyes.Me;
-        stride = Math.Min(0.75f * Vector2.Distance(position, lastFrame), 0.4f * eyes.Grid.CellSize);
+        // How far the last frame carried the person: nearer than about this, a held key would only overshoot.
+        var stride = Math.Min(0.75f * Vector2.Distance(position, lastFrame), 0.4f * eyes.Grid.CellSize);
         lastFrame = position;
         NoteProgress(position);
         if (heading != eyes.Grid.WorldToCell(place))

@@ -43,9 +43,7 @@ internal sealed class Walker(GameDriver game)
     /// <summary>Drops the points that have been reached and steers for the next. True when none is left.</summary>
     public static bool Follow(GameDriver game, Queue<Vector2> way, Vector2 position)
     {
-        while (way.TryPeek(out var point) && Vector2.Distance(point, position) < Arrived)
-            way.Dequeue();
-        game.Steer(way.TryPeek(out var next) ? Vector2.Zero.MoveTowards((next - position) / Braking, 1) : default);
+        game.Steer(Next(way, position, Arrived) is { } next ? Vector2.Zero.MoveTowards((next - position) / Braking, 1) : default);
         return way.Count == 0;
     }
 
@@ -55,9 +53,7 @@ internal sealed class Walker(GameDriver game)
     /// </summary>
     public static bool FollowByKeys(GameDriver game, Queue<Vector2> way, Vector2 position, float reach)
     {
-        while (way.TryPeek(out var point) && Vector2.Distance(point, position) < Math.Max(Arrived, reach))
-            way.Dequeue();
-        game.Steer(way.TryPeek(out var next) ? Keys(next - position) : default);
+        game.Steer(Next(way, position, Math.Max(Arrived, reach)) is { } next ? Keys(next - position) : default);
         return way.Count == 0;
     }
 
@@ -71,6 +67,14 @@ internal sealed class Walker(GameDriver game)
         return new Vector2(Press(toward.X), Press(toward.Y));
 
         float Press(float share) => MathF.Abs(share) < slant ? 0 : MathF.Sign(share);
+    }
+
+    /// <summary>Drops the points nearer than <paramref name="reach"/>, and gives the one to make for next.</summary>
+    private static Vector2? Next(Queue<Vector2> way, Vector2 position, float reach)
+    {
+        while (way.TryPeek(out var point) && Vector2.Distance(point, position) < reach)
+            way.Dequeue();
+        return way.TryPeek(out var next) ? next : null;
     }
 
     public void Stop()
