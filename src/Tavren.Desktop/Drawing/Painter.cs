@@ -113,7 +113,7 @@ public sealed class Painter : IPainter, IDisposable
             var glyph = fonts.Find(character);
             var pen = new Vector2(x, (-glyph.Face.CapHeight / 2) - (isOutline ? OutlineDrop : 0));
             if (glyphs.Find(glyph, isOutline, pixelSize) is { } region)
-                batch.Add(region.Page, lineToScreen, new Box(region.Ink.Min + pen, region.Ink.Max + pen), region.Texels, packed);
+                batch.Add(region.Page, lineToScreen, region.Ink.Moved(pen), region.Texels, packed);
             x += glyph.Advance;
         }
     }

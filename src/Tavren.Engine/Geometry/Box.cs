@@ -26,6 +26,9 @@ public readonly record struct Box(Vector2 Min, Vector2 Max)
 
     public Vector2 Nearest(Vector2 point) => Vector2.Clamp(point, Min, Max);
 
+    /// <summary>The same box, carried by <paramref name="offset"/>.</summary>
+    public Box Moved(Vector2 offset) => new(Min + offset, Max + offset);
+
     /// <summary>The point at the given shares of the width and the height.</summary>
     public Vector2 At(Vector2 share) => Min + (Size * share);
 

@@ -30,7 +30,7 @@ internal sealed class ClearLane
         Collect(canvas, tip, screen, screen);
         marks.RemoveAll(mark => mark.Order < frontPopup);
 
-        var best = (Hidden: Hidden(plate, sweep, 0), Shift: 0f);
+        var best = (Hidden: Hidden(plate, sweep), Shift: 0f);
         for (var shift = Step; best.Hidden > 0; shift += Step)
         {
             var (up, down) = (Moved(sweep, shift), Moved(sweep, -shift));
@@ -38,29 +38,28 @@ internal sealed class ClearLane
                 break;
 
             // Up first, the way that a tip floats.
-            if (up.Max.Y <= screen.Max.Y - Gap && Hidden(plate, sweep, shift) is var above && above < best.Hidden)
+            if (up.Max.Y <= screen.Max.Y - Gap && Hidden(Moved(plate, shift), up) is var above && above < best.Hidden)
                 best = (above, shift);
-            if (down.Min.Y >= screen.Min.Y + Gap && Hidden(plate, sweep, -shift) is var below && below < best.Hidden)
+            if (down.Min.Y >= screen.Min.Y + Gap && Hidden(Moved(plate, -shift), down) is var below && below < best.Hidden)
                 best = (below, -shift);
         }
 
         return best.Shift;
     }
 
-    private static Box Moved(Box box, float shift) => new(box.Min + new Vector2(0, shift), box.Max + new Vector2(0, shift));
+    private static Box Moved(Box box, float shift) => box.Moved(new Vector2(0, shift));
 
     /// <summary>
     /// The texts are weighed against the whole way up, and the other tips only against the plate as it is drawn: they float up
     /// alongside it.
     /// </summary>
-    private float Hidden(Box plate, Box sweep, float shift)
+    private float Hidden(Box plate, Box sweep)
     {
-        var (moved, way) = (Moved(plate, shift), Moved(sweep, shift));
         var area = 0f;
         foreach (var (mark, _) in marks)
-            area += Overlap(way, mark);
+            area += Overlap(sweep, mark);
         foreach (var other in otherTips)
-            area += Overlap(moved, other);
+            area += Overlap(plate, other);
         return area;
     }
 

@@ -22,14 +22,7 @@ public sealed class TipUI : Component
     public bool IsShowing => Plate.IsActive;
 
     /// <summary>Where the plate is drawn, on its way up.</summary>
-    internal Box Drawn
-    {
-        get
-        {
-            var rest = Plate.Rect.CanvasBounds;
-            return new Box(rest.Min + Plate.Look.Offset, rest.Max + Plate.Look.Offset);
-        }
-    }
+    internal Box Drawn => Plate.Rect.CanvasBounds.Moved(Plate.Look.Offset);
 
     private SceneObject Plate => Owner.Child("Image");
 

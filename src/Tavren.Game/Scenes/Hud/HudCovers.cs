@@ -57,7 +57,7 @@ public sealed class HudCovers : Component
                 if (part.IsActiveInScene && box.Overlaps(cover))
                 {
                     var step = box.Max.Y - cover.Min.Y + Gap;
-                    (box, drop, moved) = (new Box(box.Min - new Vector2(0, step), box.Max - new Vector2(0, step)), drop + step, true);
+                    (box, drop, moved) = (box.Moved(new Vector2(0, -step)), drop + step, true);
                 }
             }
         }
