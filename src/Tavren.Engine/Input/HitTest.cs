@@ -105,6 +105,19 @@ public static class HitTest
         return false;
     }
 
+    /// <summary>
+    /// How an object of the interface is drawn, given what holds it: from its space to the screen, and how strongly. False
+    /// where it draws nothing, being faded out or squashed flat.
+    /// </summary>
+    private static bool Enter(
+        SceneObject node, in Matrix3x2 outer, float outerAlpha, out Matrix3x2 toScreen, out float alpha, out Matrix3x2 toLocal)
+    {
+        toScreen = Renderer.DrawnToParent(node, default) * outer;
+        alpha = Renderer.DrawnAlpha(node, outerAlpha);
+        toLocal = default;
+        return alpha > 0 && Matrix3x2.Invert(toScreen, out toLocal);
+    }
+
     private static bool Covers(SceneObject node, Vector2 point) =>
         Matrix3x2.Invert(node.ToWorld, out var toLocal) && node.LocalBounds.Contains(Vector2.Transform(point, toLocal));
 
@@ -126,12 +139,7 @@ public static class HitTest
 
         internal void Add(SceneObject node, in Matrix3x2 outer, float outerAlpha, Box clip, float strength)
         {
-            if (!node.IsActive)
-                return;
-
-            var toScreen = Renderer.DrawnToParent(node, default) * outer;
-            var alpha = Renderer.DrawnAlpha(node, outerAlpha);
-            if (alpha <= 0 || !Matrix3x2.Invert(toScreen, out var toLocal))
+            if (!node.IsActive || !Enter(node, outer, outerAlpha, out var toScreen, out var alpha, out var toLocal))
                 return;
 
             for (var i = 0; i < node.Components.Count; i++)
@@ -158,10 +166,7 @@ public static class HitTest
         {
             if (!node.IsActive)
                 return;
-
-            var toScreen = Renderer.DrawnToParent(node, default) * outer;
-            var alpha = Renderer.DrawnAlpha(node, outerAlpha);
-            if (alpha <= 0 || !Matrix3x2.Invert(toScreen, out var toLocal))
+            if (!Enter(node, outer, outerAlpha, out var toScreen, out var alpha, out var toLocal))
             {
                 Hides(node);
                 return;
