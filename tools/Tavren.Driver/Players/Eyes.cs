@@ -256,16 +256,17 @@ public sealed class Eyes(GameDriver game)
 
         return [.. menu.Content.AllInChildren<BuildingListItem>()
             .Where(row => row.Owner.IsActiveInScene && game.CanTap(row.Owner) && IsReadable(row.Name.Owner) && IsReadable(row.Detail.Owner))
-            .Select(row => (Row: row, Gold: Cost(row.CostPanel, "CostGold"), Power: Cost(row.CostPanel, "CostPower")))
-            .Where(each => each.Gold is not null && each.Power is not null)
-            .Select(each => new MenuRow(
-                each.Row.Owner,
-                each.Row.Name.Text,
-                each.Row.Detail.Text,
-                each.Gold!.Value,
-                each.Power!.Value,
-                LooksBuyable: each.Row.CanBuy.Owner.IsActiveInScene,
-                IsForVideoOrStock: !each.Row.CostPanel.IsActiveInScene || each.Row.CostPanel.Child("Video").IsActiveInScene))];
+            .Select(row => Cost(row.CostPanel, "CostGold") is { } gold && Cost(row.CostPanel, "CostPower") is { } power
+                ? new MenuRow(
+                    row.Owner,
+                    row.Name.Text,
+                    row.Detail.Text,
+                    gold,
+                    power,
+                    LooksBuyable: row.CanBuy.Owner.IsActiveInScene,
+                    IsForVideoOrStock: !row.CostPanel.IsActiveInScene || row.CostPanel.Child("Video").IsActiveInScene)
+                : null)
+            .OfType<MenuRow>()];
     }
 
     /// <summary>The tabs at the top of an empty slot's menu, when they are shown.</summary>

@@ -130,10 +130,9 @@ internal sealed class Person : IPlayer
     /// </summary>
     private Home? MoveIn()
     {
-        var room = aim is not null
-            ? eyes.Bed(aim) is null ? null : aim
-            : eyes.Rooms.Where(each => eyes.Bed(each) is not null).MinBy(each => Vector2.Distance(eyes.Bed(each)!.Value, eyes.Me));
-        if (room is null)
+        var room = aim ?? eyes.Rooms.Where(each => eyes.Bed(each) is not null)
+            .MinBy(each => Vector2.Distance(eyes.Bed(each)!.Value, eyes.Me));
+        if (room is null || eyes.Bed(room) is null)
             return null;
         pace.Notice();
         return new Home(game, eyes, pace, habits, room);

@@ -69,11 +69,7 @@ public sealed class TipTests
         }
     }
 
-    private static Box Drawn(SceneObject plate)
-    {
-        var box = plate.Rect.CanvasBounds;
-        return new Box(box.Min + plate.Look.Offset, box.Max + plate.Look.Offset);
-    }
+    private static Box Drawn(SceneObject plate) => plate.Rect.CanvasBounds.Moved(plate.Look.Offset);
 
     /// <summary>Frame by frame until the tip is gone, where it is drawn, against every text and button of the popup.</summary>
     private static void AssertClearAllTheWayUp(GameDriver game, SceneObject popup)
