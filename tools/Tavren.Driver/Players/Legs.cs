@@ -4,7 +4,7 @@ namespace Tavren.Driver;
 /// Steers by the walls that the person has seen. Every cell that has not been on screen is taken to be open, so a way
 /// may lead into a wall that comes into view on the way; then it is planned again.
 /// </summary>
-internal sealed class Legs(GameDriver game, Eyes eyes)
+public sealed class Legs(GameDriver game, Eyes eyes)
 {
     /// <summary>So many cells each way from where the person starts: more than any board has.</summary>
     private const int Reach = 80;

@@ -161,7 +161,9 @@ internal sealed class PersonGrulke : IPlayer
     {
         var gold = eyes.Gold ?? 0;
         var rows = eyes.ShopRows();
-        cheapest = rows.Where(each => !each.IsLocked).Min(each => each.Gold) ?? int.MaxValue;
+        // A shop whose rows cannot be read yet says nothing of its prices: what it last read still stands.
+        if (rows.Count > 0)
+            cheapest = rows.Where(each => !each.IsLocked).Min(each => each.Gold) ?? int.MaxValue;
         var row = rows.Index().FirstOrDefault(each => each.Item is { IsLocked: false, AsksForVideo: false, CanTap: true, Gold: { } price }
             && price <= gold);
         if (row.Item is { } offer && game.TryTap(offer.Button))

@@ -29,16 +29,21 @@ public sealed class PersonTests
     [Theory]
     [InlineData(GameModes.MultiPlayer)]
     [InlineData(GameModes.WarriorsMode)]
-    public void APersonTakesItsTimeOverEveryPressPopupsIncluded(GameModes mode)
+    public void APersonTakesItsTimeOverEveryPressAndStepPopupsIncluded(GameModes mode)
     {
         var plan = new MatchPlan(mode) { Style = PlayStyle.Person, Speed = 2, Options = new() { Seed = 5 } };
         using var game = ScriptedMatch.Enter(plan);
         var (began, presses) = (Time.RealSeconds, new List<(double At, bool InPopup)>());
         game.Pressing = () => presses.Add((Time.RealSeconds, GUIManager.Instance.IsPause));
+        double? firstStep = null;
+        game.Steering = axes => firstStep ??= axes == Vector2.Zero ? null : Time.RealSeconds;
         ScriptedMatch.Play(game, plan);
 
         Assert.Contains(presses, press => press.InPopup);
         Assert.True(presses[0].At - began >= 1, $"The first press came {presses[0].At - began:0.00} s in.");
+        // A warrior starts in its room and need not walk at all.
+        if (mode != GameModes.WarriorsMode)
+            Assert.True(firstStep - began >= 1, $"The first step came {firstStep - began:0.00} s in.");
         var gaps = presses.Zip(presses.Skip(1), (a, b) => b.At - a.At).ToList();
         Assert.True(gaps.Min() >= 0.4, $"Two presses came {gaps.Min():0.00} s apart.");
     }
@@ -58,6 +63,39 @@ public sealed class PersonTests
         game.LookAt(far.BedGround);
         Assert.Equal(far.Bed.Position, eyes.Bed(far));
         Assert.Contains(eyes.Cells(), seen => seen.Cell == eyes.Grid.WorldToCell(far.Bed.Position));
+    }
+
+    /// <summary>Unseen walls are taken for open ground; once the whole board has been on screen, the way is the board's own.</summary>
+    [Fact]
+    public void ItPlansItsWayOverTheWallsItHasSeenAndNoOthers()
+    {
+        using var game = GameDriver.InMatch(GameModes.MultiPlayer);
+        var eyes = new Eyes(game);
+        var legs = new Legs(game, eyes);
+        var walls = GameManager.Instance.Map.FirstInChildren<HunterController>(includeInactive: true)!.tilemap;
+        float Walk(Vector2 to) => AStar.FindPathClosest(walls, eyes.Me, to) is { } path
+            ? Vector2.Distance(eyes.Me, path[0]) + path.Zip(path.Skip(1), Vector2.Distance).Sum() + Vector2.Distance(path[^1], to)
+            : float.NaN;
+
+        // The bed that the walls put farthest out of its straight way.
+        var (bed, real) = GameManager.Instance.Rooms.Select(room => room.Get<Room>().Bed.Position)
+            .Select(at => (At: at, Walk: Walk(at)))
+            .MaxBy(each => each.Walk - Vector2.Distance(each.At, eyes.Me));
+
+        legs.Look();
+        Assert.True(legs.Distance(eyes.Me, bed) < real - walls.Grid.CellSize, "It knew the way before it had seen it.");
+
+        var camera = Camera.Main!.Owner;
+        for (var x = walls.Origin.X - 4; x < walls.Origin.X + walls.Size.X + 4; x += 2)
+        {
+            for (var y = walls.Origin.Y - 4; y < walls.Origin.Y + walls.Size.Y + 4; y += 2)
+            {
+                camera.Position = walls.Grid.CellCenter(new Cell(x, y));
+                legs.Look();
+            }
+        }
+
+        Assert.Equal(real, legs.Distance(eyes.Me, bed)!.Value, 0.01f);
     }
 
     [Fact]
