@@ -82,9 +82,12 @@ public sealed class Legs(GameDriver game, Eyes eyes)
     }
 
     /// <summary>The length of the way to a place over the walls seen so far; null if none is known.</summary>
-    public float? Distance(Vector2 from, Vector2 to)
+    public float? Distance(Vector2 from, Vector2 to) => WayLength(seen, from, to);
+
+    /// <summary>The length of the way from one place to another over the given walls; null if there is none.</summary>
+    public static float? WayLength(TileMap walls, Vector2 from, Vector2 to)
     {
-        if (AStar.FindPathClosest(seen, from, to) is not { Count: > 0 } path)
+        if (AStar.FindPathClosest(walls, from, to) is not { Count: > 0 } path)
             return null;
         var length = Vector2.Distance(from, path[0]);
         for (var i = 1; i < path.Count; i++)

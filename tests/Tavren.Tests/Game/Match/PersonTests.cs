@@ -73,13 +73,10 @@ public sealed class PersonTests
         var eyes = new Eyes(game);
         var legs = new Legs(game, eyes);
         var walls = GameManager.Instance.Map.FirstInChildren<HunterController>(includeInactive: true)!.tilemap;
-        float Walk(Vector2 to) => AStar.FindPathClosest(walls, eyes.Me, to) is { } path
-            ? Vector2.Distance(eyes.Me, path[0]) + path.Zip(path.Skip(1), Vector2.Distance).Sum() + Vector2.Distance(path[^1], to)
-            : float.NaN;
 
         // The bed that the walls put farthest out of its straight way.
         var (bed, real) = GameManager.Instance.Rooms.Select(room => room.Get<Room>().Bed.Position)
-            .Select(at => (At: at, Walk: Walk(at)))
+            .Select(at => (At: at, Walk: Legs.WayLength(walls, eyes.Me, at)!.Value))
             .MaxBy(each => each.Walk - Vector2.Distance(each.At, eyes.Me));
 
         legs.Look();
