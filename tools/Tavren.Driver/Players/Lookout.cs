@@ -32,7 +32,9 @@ internal sealed class Lookout(Eyes eyes)
             foreach (var slot in eyes.Floor(room))
                 sighting.Floor.Add(slot.Owner.Position);
 
-            var isOccupied = eyes.HasSleeper(room) == true || (room != home && eyes.IsShut(room) == true);
+            // Its own room shows a sleeper and a shut door too, in the moment that it lies down, and that is no
+            // reason to leave. Seen from outside, a door shut across the room it makes for is someone else's.
+            var isOccupied = eyes.HasSleeper(room) == true || eyes.IsShut(room) == true;
             sighting.IsTaken |= isOccupied && !(room == home && eyes.IsOnFoot && IsInside(sighting, eyes.Me));
         }
 

@@ -50,6 +50,19 @@ public sealed class PersonTests
 
     private static bool IsKey(float axis) => axis is -1 or 0 or 1;
 
+    /// <summary>
+    /// On this level and seed an owner lies down first in the room that the person makes for, whose bed lies out of
+    /// sight beyond its door: the shut door is all the person sees, and it has to be enough to go for another bed.
+    /// </summary>
+    [Fact]
+    public void ADoorShutAcrossTheRoomItMakesForSendsItToAnother()
+    {
+        var plan = new MatchPlan(GameModes.MultiPlayer) { Style = PlayStyle.Person, Level = 9020, Options = new() { Seed = 52193 } };
+        using var game = ScriptedMatch.Enter(plan);
+        var report = ScriptedMatch.Play(game, plan, until: () => GameManager.Instance.GameCondition != GameConditions.Wait);
+        Assert.True(report.WasInBedBeforeHunt, $"At the hunt it stood at {GameManager.Instance.Player.Position}.");
+    }
+
     [Fact]
     public void ItsEyesSeeOnlyWhatIsOnScreen()
     {
