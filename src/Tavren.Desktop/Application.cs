@@ -90,7 +90,12 @@ public static class Application
 
     private static int Refuse(string reason)
     {
-        Console.Error.WriteLine($"{Title} cannot run: {reason}");
+        var message = $"{Title} cannot run: {reason}";
+        Console.Error.WriteLine(message);
+
+        // A windowed program on Windows has no console to show the standard error in.
+        if (OperatingSystem.IsWindows())
+            Sdl.ShowSimpleMessageBox(Sdl.ErrorBox, Title, message, 0);
         return 1;
     }
 }

@@ -7,6 +7,7 @@ internal static partial class Sdl
 {
     public const uint Audio = 0x10;
     public const uint Video = 0x20;
+    public const uint ErrorBox = 0x10;
 
     private const string Library = "SDL2";
     private const uint RgbaBytes = 0x16762004;
@@ -62,6 +63,11 @@ internal static partial class Sdl
 
     [DllImport(Library, EntryPoint = "SDL_CloseAudioDevice")]
     public static extern void CloseAudioDevice(uint device);
+
+    /// <summary>Needs no start of the library, waits for the player to close it, and gives a negative number without a display.</summary>
+    [DllImport(Library, EntryPoint = "SDL_ShowSimpleMessageBox")]
+    public static extern int ShowSimpleMessageBox(
+        uint flags, [MarshalAs(UnmanagedType.LPUTF8Str)] string title, [MarshalAs(UnmanagedType.LPUTF8Str)] string message, nint window);
 
     [DllImport(Library, EntryPoint = "SDL_GetCurrentVideoDriver")]
     private static extern nint GetCurrentVideoDriver();
