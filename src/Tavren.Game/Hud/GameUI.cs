@@ -90,8 +90,7 @@ public sealed partial class GameUI : Component
         Listen(MessageNames.PlayerHurt, _ => OnPlayerHurt());
         Listen(MessageNames.HunterDead, OnHunterDead);
 
-        // Or the hammering would go on under a result, and for a door that has fallen.
-        Listen(MessageNames.IsPause, _ => RepairFeedback.Stop());
+        Listen(MessageNames.IsPause, _ => OnPause());
 
         var data = DataManager.Instance;
         skills = data.Skin(IsHunterMode ? data.HunterSkin : data.PlayerSkin).SkillIds();
@@ -174,6 +173,15 @@ public sealed partial class GameUI : Component
 
         if (IsHunterMode)
             ShowUnlockedHunterSkills();
+    }
+
+    private void OnPause()
+    {
+        // Or the hammering would go on under a result, and for a door that has fallen.
+        RepairFeedback.Stop();
+
+        // The door may have fallen earlier in this very frame: a popup that says so must not sit over its last figure.
+        ShowDoorHealth();
     }
 
     private void ShowDoorHealth()

@@ -22,6 +22,22 @@ public sealed class HeadsUpDisplayTests
         Assert.False(game.IsShown("CountDown"));
     }
 
+    [Theory]
+    [InlineData(0.08f)]
+    [InlineData(0.01f)]
+    public void TheDoorReadsNoneLeftWhenItsFallIsAnnounced(float share)
+    {
+        using var range = new SkillRange();
+        range.Door.SetHealth(100f);
+        range.Door.SetShare(share);
+        range.Game.Advance(0.5f);
+        Assert.Equal($"{share * 100:0}%", range.Game.TextOf("DoorHealth/Plate/Text"));
+
+        range.LetLoose();
+        range.Game.Until(() => range.Game.IsShown("DoorRebornPopup"), 30);
+        Assert.Equal("0%", range.Game.TextOf("DoorHealth/Plate/Text"));
+    }
+
     [Fact]
     public void TheSpeedButtonGoesRoundThreeSpeeds()
     {
