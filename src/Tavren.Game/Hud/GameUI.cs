@@ -68,10 +68,13 @@ public sealed partial class GameUI : Component
         if (game.PlayerController is not { IsDead: false, CurrentRoom: { } room })
             return;
 
+        var isUpgraded = false;
         while (game.UpgradeLowestTower(room))
-        {
-            // Each call buys one level, until the gold or the levels run out.
-        }
+            isUpgraded = true;
+
+        // A press that buys nothing says why, as the build menu would, or it looks like a button that does not work.
+        if (!isUpgraded && game.LowestTowerUpgrade(room) is (_, var price))
+            GUIManager.Instance.Refuse(price.ShortfallTerm);
 
         Messages.Send(MessageNames.AskTaskProgress, sender: this);
     }

@@ -131,6 +131,25 @@ public sealed class HeadsUpDisplayTests
         Assert.Equal((3003, 3002), (slots[0].ID, slots[1].ID));
     }
 
+    [Theory]
+    [InlineData(10_000, 0, "TipNoPower")]
+    [InlineData(0, 10_000, "TipNoMoney")]
+    [InlineData(0, 0, "TipNoMoney")]
+    public void UpgradeAllThatCanBuyNothingSaysWhatIsShort(int gold, int power, string tip)
+    {
+        using var game = GameDriver.InMatch(GameModes.SinglePlayer);
+        var slot = game.SkipToBed().FloorGrounds[0];
+        game.Place(slot, 3004);
+        var data = DataManager.Instance;
+        (data.Gold, data.Power) = (gold, power);
+
+        game.Tap("UpgradeAllBtn");
+
+        // The bed goes on paying meanwhile, a little; the cannon's next level costs far more.
+        Assert.True(game.SeesTerm(tip));
+        Assert.Equal((3004, true, true), (slot.ID, data.Gold >= gold, data.Power >= power));
+    }
+
     [Fact]
     public void AHeadLeadsTheCameraToItsOwnerAndIsMarkedWhenTheOwnerDies()
     {
