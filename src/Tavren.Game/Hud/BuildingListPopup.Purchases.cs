@@ -48,7 +48,7 @@ public sealed partial class BuildingListPopup
         var data = DataManager.Instance;
         if (!price.IsAffordable)
         {
-            GUIManager.Instance.Refuse(data.Gold < price.Gold ? "TipNoMoney" : "TipNoPower");
+            GUIManager.Instance.Refuse(price.ShortfallTerm);
             return;
         }
 

@@ -68,10 +68,13 @@ public sealed partial class GameUI : Component
         if (game.PlayerController is not { IsDead: false, CurrentRoom: { } room })
             return;
 
+        var isUpgraded = false;
         while (game.UpgradeLowestTower(room))
-        {
-            // Each call buys one level, until the gold or the levels run out.
-        }
+            isUpgraded = true;
+
+        // A press that buys nothing says why, as the build menu would, or it looks like a button that does not work.
+        if (!isUpgraded && game.LowestTowerUpgrade(room) is (_, var price))
+            GUIManager.Instance.Refuse(price.ShortfallTerm);
 
         Messages.Send(MessageNames.AskTaskProgress, sender: this);
     }
@@ -90,8 +93,7 @@ public sealed partial class GameUI : Component
         Listen(MessageNames.PlayerHurt, _ => OnPlayerHurt());
         Listen(MessageNames.HunterDead, OnHunterDead);
 
-        // Or the hammering would go on under a result, and for a door that has fallen.
-        Listen(MessageNames.IsPause, _ => RepairFeedback.Stop());
+        Listen(MessageNames.IsPause, _ => OnPause());
 
         var data = DataManager.Instance;
         skills = data.Skin(IsHunterMode ? data.HunterSkin : data.PlayerSkin).SkillIds();
@@ -174,6 +176,15 @@ public sealed partial class GameUI : Component
 
         if (IsHunterMode)
             ShowUnlockedHunterSkills();
+    }
+
+    private void OnPause()
+    {
+        // Or the hammering would go on under a result, and for a door that has fallen.
+        RepairFeedback.Stop();
+
+        // The door may have fallen earlier in this very frame: a popup that says so must not sit over its last figure.
+        ShowDoorHealth();
     }
 
     private void ShowDoorHealth()

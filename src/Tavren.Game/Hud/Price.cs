@@ -5,6 +5,9 @@ public readonly record struct Price(int Gold, int Power)
 {
     public bool IsAffordable => DataManager.Instance.Gold >= Gold && DataManager.Instance.Power >= Power;
 
+    /// <summary>The tip that says what the player is short of, gold before power.</summary>
+    public string ShortfallTerm => DataManager.Instance.Gold < Gold ? "TipNoMoney" : "TipNoPower";
+
     public static Price operator +(Price a, Price b) => new(a.Gold + b.Gold, a.Power + b.Power);
 
     public static Price Of(BuildingData building) => new(building.costGold, building.costPower);

@@ -66,20 +66,24 @@ public sealed partial class GameManager : VSingleton<GameManager>
     /// <summary>Buys the next level of the room's weakest tower. False when there is none, or the player cannot pay.</summary>
     public bool UpgradeLowestTower(Room room)
     {
+        if (LowestTowerUpgrade(room) is not (var lowest, var price) || !price.IsAffordable)
+            return false;
+
+        DataManager.Instance.Gold -= price.Gold;
+        DataManager.Instance.Power -= price.Power;
+        lowest.Upgrade();
+        return true;
+    }
+
+    /// <summary>The lowest tower of the room and what its next level costs the player, while it has one.</summary>
+    public (BuildingGround Slot, Price Price)? LowestTowerUpgrade(Room room)
+    {
         var towers = room.FloorGrounds.Where(slot => slot.BuildingData?.type == BuildingTypes.Tower);
         var lowest = towers.MinBy(slot => slot.BuildingData?.level);
         if (lowest?.BuildingDataNext is not { } next || PlayerController is not { } defender)
-            return false;
+            return null;
 
-        var data = DataManager.Instance;
-        var (gold, power) = ((int)(defender.Discount * next.costGold), (int)(defender.Discount * next.costPower));
-        if (data.Gold < gold || data.Power < power)
-            return false;
-
-        data.Gold -= gold;
-        data.Power -= power;
-        lowest.Upgrade();
-        return true;
+        return (lowest, Price.Of(next).Times(defender.Discount));
     }
 
     protected override void OnCreate()

@@ -6,6 +6,7 @@ internal sealed class HudShots : IShotList
     public void Take(Studio studio)
     {
         ShootSinglePlayer(studio);
+        ShootShortUpgrade(studio);
         ShootFirstMatch(studio);
         ShootHunter(studio);
 
@@ -50,6 +51,17 @@ internal sealed class HudShots : IShotList
             studio.Snap("hud-build-" + name);
             game.Tap("BgImage/CloseBtn");
         }
+    }
+
+    /// <summary>Rich in gold, but a cannon's next level also wants power.</summary>
+    private static void ShootShortUpgrade(Studio studio)
+    {
+        var game = studio.InMatch(GameManager.GameModes.SinglePlayer);
+        game.Place(game.SkipToBed().FloorGrounds[0], 3004);
+        (DataManager.Instance.Gold, DataManager.Instance.Power) = (10_000, 0);
+        game.Tap("UpgradeAllBtn");
+        game.Advance(0.3f);
+        studio.Snap("hud-upgrade-short");
     }
 
     private static void ShootFirstMatch(Studio studio)

@@ -40,7 +40,8 @@ internal sealed class RewardShots : IShotList
         Snap(studio, game, "pause");
         game.Tap("PausePopup/Panel/ContinueBtn");
 
-        room.DoorGround?.Health.DoDead();
+        // Felled by a blow, as the Grulkes do it, so that the display under the popup has a figure to show.
+        room.DoorGround?.Health.Hurt(room.DoorGround.Health.MaxHealth);
         Snap(studio, game, "door-revive");
         game.Tap("DoorRebornPopup/Panel/CancelBtn");
 

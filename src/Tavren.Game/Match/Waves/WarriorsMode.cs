@@ -91,6 +91,6 @@ public sealed class WarriorsMode : WaveMode
             return;
 
         shownDoubleTime = secondsLeft;
-        DoubleTime.Text = $"{secondsLeft.ToText()}s";
+        DoubleTime.Text = Tools.GetFormatTime(secondsLeft);
     }
 }

@@ -3,9 +3,6 @@ namespace Tavren.Game.Roles;
 /// <summary>A skill that gives its role the row's buff for as long as the cast is active.</summary>
 public abstract class BoostSkillAbility(int id, OwnEffect? effect = null) : SkillAbility(id, effect)
 {
-    /// <summary>The effect plays out a sequence of its own, which ends it, rather than going with the buff.</summary>
-    protected virtual bool EffectEndsItself => false;
-
     public override void DoSkill()
     {
         if (!TryCast())
@@ -19,7 +16,6 @@ public abstract class BoostSkillAbility(int id, OwnEffect? effect = null) : Skil
     {
         base.DoSkillOver();
         Role.RemoveBuff(ID);
-        if (!EffectEndsItself)
-            Effect?.Hide();
+        Effect?.Hide();
     }
 }

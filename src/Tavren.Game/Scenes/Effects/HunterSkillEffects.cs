@@ -8,10 +8,7 @@ internal static class HunterSkillEffects
     private const float HealSeconds = 1.1f;
     private const float RoarSeconds = 1.1f;
 
-    /// <summary>As long as a berserk hunter rages; then its aura cools off.</summary>
-    private const float RageSeconds = 5;
-    private const float RageCoolsSeconds = 0.5f;
-
+    /// <summary>Burns until the skill puts it out, so that it lasts as long as the rage, through any pause.</summary>
     public static void Berserk(SceneObject effect)
     {
         var stage = effect.Stage(Chest);
@@ -24,11 +21,8 @@ internal static class HunterSkillEffects
         stage.Decal("rage", 0.52f, at: new(0.5f, 0.5f)).Throb(0.35f, 0.35f);
         effect.Add<Feedback>()
             .SoundFrom(effect, "roar", volume: 0.7f)
-            .At(0, () => stage.Look.Opacity = 1)
             .PopIn(stage)
-            .Ripple(stage.Shine("shockwave", 3.2f, Palette.No), 0.45f)
-            .Fade(stage, 1, 0, RageCoolsSeconds, at: RageSeconds)
-            .ThenSwitchOff(RageSeconds + RageCoolsSeconds);
+            .Ripple(stage.Shine("shockwave", 3.2f, Palette.No), 0.45f);
     }
 
     public static void Heal(SceneObject effect)

@@ -22,6 +22,22 @@ public sealed class HeadsUpDisplayTests
         Assert.False(game.IsShown("CountDown"));
     }
 
+    [Theory]
+    [InlineData(0.08f)]
+    [InlineData(0.01f)]
+    public void TheDoorReadsNoneLeftWhenItsFallIsAnnounced(float share)
+    {
+        using var range = new SkillRange();
+        range.Door.SetHealth(100f);
+        range.Door.SetShare(share);
+        range.Game.Advance(0.5f);
+        Assert.Equal($"{share * 100:0}%", range.Game.TextOf("DoorHealth/Plate/Text"));
+
+        range.LetLoose();
+        range.Game.Until(() => range.Game.IsShown("DoorRebornPopup"), 30);
+        Assert.Equal("0%", range.Game.TextOf("DoorHealth/Plate/Text"));
+    }
+
     [Fact]
     public void TheSpeedButtonGoesRoundThreeSpeeds()
     {
@@ -113,6 +129,25 @@ public sealed class HeadsUpDisplayTests
         game.Tap("UpgradeAllBtn");
 
         Assert.Equal((3003, 3002), (slots[0].ID, slots[1].ID));
+    }
+
+    [Theory]
+    [InlineData(10_000, 0, "TipNoPower")]
+    [InlineData(0, 10_000, "TipNoMoney")]
+    [InlineData(0, 0, "TipNoMoney")]
+    public void UpgradeAllThatCanBuyNothingSaysWhatIsShort(int gold, int power, string tip)
+    {
+        using var game = GameDriver.InMatch(GameModes.SinglePlayer);
+        var slot = game.SkipToBed().FloorGrounds[0];
+        game.Place(slot, 3004);
+        var data = DataManager.Instance;
+        (data.Gold, data.Power) = (gold, power);
+
+        game.Tap("UpgradeAllBtn");
+
+        // The bed goes on paying meanwhile, a little; the cannon's next level costs far more.
+        Assert.True(game.SeesTerm(tip));
+        Assert.Equal((3004, true, true), (slot.ID, data.Gold >= gold, data.Power >= power));
     }
 
     [Fact]

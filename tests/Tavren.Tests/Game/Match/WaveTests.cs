@@ -99,18 +99,19 @@ public sealed class WaveTests
     }
 
     [Theory]
-    [InlineData(4)]
-    [InlineData(0)]
-    public void AWarriorsSkillCoolsDownBeforeItIsOfferedAgain(float coolDown)
+    [InlineData(4, "English")]
+    [InlineData(0, "Japanese")]
+    public void AWarriorsSkillCoolsDownBeforeItIsOfferedAgain(float coolDown, string language)
     {
-        using var game = StartWarriors();
+        using var game = StartWarriors(language);
         DataManager.Instance.WarriorsSkillCD[0] = coolDown;
         game.Tap("ModeButtons/Double");
         game.Settle();
         game.Tap("WarriorsSkillPopup/Panel/VideoBtn");
         game.Advance(2);
 
-        Assert.Matches("^59[89]s$", game.TextOf("DoubleTime"));
+        // Written as the match clock is, which needs no unit in any language.
+        Assert.Matches("^09:5[89]$", game.TextOf("DoubleTime"));
         Assert.Equal(coolDown > 0, game.IsShown("Double/VideoBar"));
         game.Tap("ModeButtons/Double");
         Assert.Equal(coolDown == 0, game.IsShown("WarriorsSkillPopup"));
@@ -118,9 +119,9 @@ public sealed class WaveTests
         Assert.False(game.IsShown("Double/VideoBar"));
     }
 
-    private static GameDriver StartWarriors()
+    private static GameDriver StartWarriors(string language = "English")
     {
-        var game = GameDriver.InMatch(GameModes.WarriorsMode, options: new() { Fps = 10 });
+        var game = GameDriver.InMatch(GameModes.WarriorsMode, options: new() { Fps = 10, Language = language });
         game.Tap("StartBtn");
         game.TurnGiftDown();
         return game;

@@ -176,14 +176,21 @@ public sealed class SkillTests
         Assert.Equal((speed, 1), (range.Hunter.RunSpeed, range.Hunter.Health.Ratio));
     }
 
-    [Fact]
-    public void TheAuraOfBerserkOutlastsTheRageAndEndsItself()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(6)]
+    public void TheAuraOfBerserkGoesWithTheRageThroughAPause(float pausedSeconds)
     {
         using var range = new SkillRange();
+        bool Rages() => range.Hunter.AttackProp > 1;
         range.Cast(7501);
-        range.AssertLasts(5, () => range.Hunter.AttackProp > 1);
-        Assert.True(range.Hunter.Wears(EffectPaths.Berserk));
         range.Game.Advance(1);
+        range.Game.Tap("PauseBtn");
+        range.Game.Advance(pausedSeconds);
+        range.Game.Tap("PausePopup/Panel/ContinueBtn");
+
+        Assert.True(Rages() && range.Hunter.Wears(EffectPaths.Berserk));
+        range.Game.Until(() => !Rages());
         Assert.False(range.Hunter.Wears(EffectPaths.Berserk));
     }
 

@@ -3,9 +3,6 @@ namespace Tavren.Game.Roles;
 /// <summary>Berserk: the hunter strikes faster and harder.</summary>
 public sealed class Skill7501() : BoostSkillAbility(7501, new OwnEffect(EffectPaths.Berserk))
 {
-    /// <summary>The aura cools off after the rage.</summary>
-    protected override bool EffectEndsItself => true;
-
     public override void DoSkill()
     {
         if (!IsCd)
