@@ -25,7 +25,7 @@ internal sealed partial class Watchdog
                 Forbid(true, $"{health.Owner.Path} has an impossible health");
         }
 
-        // A small hunter never plans a second way, so one that a revive has sent home stays there by design.
+        // Small hunters are watched more closely, with every other Grulke, by the check of ruins.
         foreach (var hunter in match.HunterControllers.Where(each => !each.IsSmallHunter && each != match.HunterPlayerController))
         {
             if (HasStoodStill(hunter, match.GameTime))

@@ -126,8 +126,10 @@ internal sealed partial class Watchdog
         ForbidLasting(sight.Match is null && Time.Scale != 1, "The menu runs at a match's speed");
         ForbidLasting(isHeldByPopup && !isPaused, "The match runs on under a popup that should hold it");
         ForbidLasting(sight.ShowsBareMatch && isPaused && host is not { IsOwingAnswer: true }, "The match is paused by nothing");
-        if (sight.Match is { } match)
-            CheckBoard(match);
+        if (sight.Match is not { } match)
+            return;
+        CheckBoard(match);
+        CheckRuins(match);
     }
 
     private void CheckLooks()

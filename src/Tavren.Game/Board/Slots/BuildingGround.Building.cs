@@ -22,11 +22,11 @@ public sealed partial class BuildingGround
         revision++;
         ID = data.id;
         Health.SetHealth(data.health == 0 ? 1 : data.health * HealthFactor(data));
-        BuildingDataNext = data.type == BuildingTypes.Skill ? null : DataManager.Instance.GetBuildingDataById(ID + 1);
 
-        // A floor slot that has been built on again has nothing left to revive.
-        if (!IsBedOrDoor(rebronData))
-            rebronData = null;
+        // Only a building brings a fallen slot back to life: an empty one left alive at no health would fall again at the
+        // next blow, and lose the record of what stood there.
+        Health.IsDead = false;
+        BuildingDataNext = data.type == BuildingTypes.Skill ? null : DataManager.Instance.GetBuildingDataById(ID + 1);
 
         ShowPictureAsync(data.path).Forget();
         if (data.type == BuildingTypes.Bed)
@@ -54,7 +54,6 @@ public sealed partial class BuildingGround
         Image.Owner.SetActive(false);
         After(ResetDelay, () =>
         {
-            Health.IsDead = false;
             if (room.IsPlayerAsleep)
                 TurnToBuild();
         });
@@ -62,11 +61,14 @@ public sealed partial class BuildingGround
 
     public void DoDead()
     {
+        // An empty slot has nothing to lose, and must not forget what it lost before.
+        if (BuildingData is null)
+            return;
         rebronData = BuildingData;
         BuildDieFeedback.Play();
         (dizzyTime, IsStop) = (0, false);
         DizzyEffect.SetActive(false);
-        switch (BuildingData?.type)
+        switch (BuildingData.type)
         {
             case BuildingTypes.Bed:
                 LoseBed();
@@ -82,10 +84,11 @@ public sealed partial class BuildingGround
         }
     }
 
-    /// <summary>Brings back the building that was last destroyed here.</summary>
+    /// <summary>Brings back the building that was last destroyed here, unless something has been built in its place.</summary>
     public void Reborn()
     {
-        if (rebronData is not { } saved)
+        // What the player has built since the loss, and perhaps paid to upgrade, is worth more than the old building.
+        if (rebronData is not { } saved || ID != 0)
             return;
         Log.Info($"Reborn {saved.id}");
         if (saved.type == BuildingTypes.Bed)
@@ -95,13 +98,10 @@ public sealed partial class BuildingGround
         }
         else if (saved.type == BuildingTypes.Door)
         {
-            // Whatever was built in the gap makes way for the door.
-            Clear();
             BuildingAbility.FirstInChildren<AbilityDoor>(includeInactive: true)?.Owner.SetActive(true);
             DoorBlocker.SetActive(true);
         }
 
-        Health.IsDead = false;
         BuildingData = saved;
         InitData();
     }

@@ -61,6 +61,9 @@ public sealed partial class MultiPlayerNewTest
             var hunter = GameManager.Instance.SummonHunter(Leader, Leader.HunterCells.Children[0].Position, mustBeSmall: true);
             hunter.Level = Leader.Level;
             hunter.HunterInitEvent.SetListener(OnHunterInit);
+
+            // It keeps the owner it was sent after, but not a door or building of theirs that has fallen.
+            hunter.GetHunterTargetEvent.SetListener(static each => each.KeepTarget());
             After(i * SecondsBetweenSmallHunters, () => SendAfter(hunter, role));
         }
     }

@@ -57,6 +57,16 @@ public partial class HunterController
         GoAfter(OwnerOfThisRoom() ?? ExposedPlayer() ?? ExposedOwner() ?? DrawCharacter());
     }
 
+    /// <summary>Stays after the character it was sent to, and goes for whatever of theirs still stands.</summary>
+    public void KeepTarget()
+    {
+        if (TargetController is not { } character)
+            return;
+        isOutHunt = true;
+        GoAfter(character);
+        MultiPlayerRePath();
+    }
+
     /// <summary>Chooses what to go for in the character's room: the door, the bed, a building or the character itself.</summary>
     public virtual void MatchRoomTarget()
     {

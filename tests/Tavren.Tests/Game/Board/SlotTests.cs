@@ -82,7 +82,7 @@ public sealed class SlotTests
     }
 
     [Fact]
-    public void ARevivalRestoresLostBuildingsAndLeavesARebuiltSlotAlone()
+    public void ARevivalRestoresLostBuildingsAndLeavesARebuiltSlotAloneWhileItStands()
     {
         using var game = Asleep();
         var (lost, rebuilt) = (RoomAt(0).FloorGrounds[0].Put(Tower + 2), RoomAt(0).FloorGrounds[1].Put(Tower + 2));
@@ -99,6 +99,46 @@ public sealed class SlotTests
         Assert.Equal((Tower + 2, Spyglass), (lost.ID, rebuilt.ID));
         Assert.Single(lost.Owner.AllInChildren<AbilityTower>());
         Assert.Empty(rebuilt.Owner.AllInChildren<AbilityTower>());
+
+        // Once what was built in its place is taken down, the slot has its lost building to come back to.
+        rebuilt.Reset();
+        game.Settle();
+        rebuilt.Reborn();
+        game.Settle();
+        Assert.Equal(Tower + 2, rebuilt.ID);
+    }
+
+    /// <summary>
+    /// The second hunter, a few steps behind the first, reaches the tower only after it has fallen: the ruin must not
+    /// take its blows, or the revive forgets the tower.
+    /// </summary>
+    [Fact]
+    public void EveryTowerThatFellComesBackWithTheRevive()
+    {
+        using var range = new SkillRange();
+        var game = range.Game;
+        Purse.Gold = 10_000;
+        var slot = range.Room.FloorGrounds.MinBy(each => each.Owner.DistanceTo(range.DoorSlot.Owner))!;
+        game.OpenSlot(slot);
+        game.Tap("CanBuy");
+        game.Settle();
+        var built = slot.ID;
+        slot.Health.SetHealth(1);
+        var hunters = new[] { range.Hunter, range.AddHunter(cellsFromDoor: 4) };
+        Array.ForEach(hunters, hunter => hunter.Health.SetHealth(10_000));
+        range.DoorSlot.Wreck();
+        game.Until(() => game.CanTap("DoorRebornPopup/Panel/CancelBtn"));
+        game.Tap("DoorRebornPopup/Panel/CancelBtn");
+
+        range.LetLoose();
+        game.Until(() => slot.ID == 0, 20);
+        game.Until(() => game.CanTap("RebornBtn"), 120);
+        game.Tap("RebornBtn");
+        game.Settle();
+
+        Assert.Equal((Tower, built), (slot.BuildingData?.id, slot.ID));
+        Assert.True(slot.Image.Owner.IsActive);
+        Assert.Single(slot.Owner.AllInChildren<AbilityTower>());
     }
 
     [Fact]

@@ -129,6 +129,25 @@ public sealed class SurvivalTests
     }
 
     [Fact]
+    public void AnImpThatBreaksTheDoorGoesOnToTheBedBehindIt()
+    {
+        using var game = GameDriver.InMatch(GameModes.MultiPlayer, options: new() { Fps = 20 }, level: 9006);
+        var room = game.TakeFreeBed();
+        var player = Match.PlayerController!;
+        var level = DataManager.Instance.CurrentLevel;
+        game.Until(() => Match.GameCondition == GameConditions.Hunt, Data.WaitForStartTime + 1);
+        // The main hunters wait, so that whatever reaches the bed is an imp.
+        Match.HunterControllers.ForEach(hunter => hunter.DoDizzy(1000));
+        room.DoorGround!.Health.SetHealth(1);
+        game.Until(() => Imps.Exists(imp => imp.TargetController == player), level.refreshTime + 1);
+
+        game.Until(() => game.CanTap("DoorRebornPopup/Panel/CancelBtn"), 30);
+        game.Tap("DoorRebornPopup/Panel/CancelBtn");
+        var bed = room.BedGround.Health;
+        game.Until(() => bed.CurrentHealth < bed.MaxHealth, 20);
+    }
+
+    [Fact]
     public void OutlastingTheClockWinsAfterTheFirework()
     {
         using var game = StartUnbreakable(9001);
