@@ -2,8 +2,11 @@ using System.Text.Json;
 
 namespace Tavren.Game.Core;
 
-/// <summary>Fetches the remote settings once, and falls back to the last good answer or the defaults.</summary>
-public sealed class RemoteSettings<T> : Singleton<RemoteSettings<T>> where T : class, new()
+/// <summary>
+/// Fetches the remote settings once, and falls back to the last good answer or the defaults. A value that makes no sense
+/// is refused alone, and the stored answer's or the default value stands in for it.
+/// </summary>
+public sealed class RemoteSettings<T> : Singleton<RemoteSettings<T>> where T : class, ISensible<T>, new()
 {
     private const string ShippedAnswer = "remote-settings.json";
 
@@ -16,7 +19,8 @@ public sealed class RemoteSettings<T> : Singleton<RemoteSettings<T>> where T : c
 
     private static string StoreKey => typeof(T).Name;
 
-    public static T StoredOrDefault() => Parse(Preferences.GetString(StoreKey)) ?? new T();
+    /// <summary>The stored answer is checked again as it is read: it is kept as it came, bad values and all.</summary>
+    public static T StoredOrDefault() => Parse(Preferences.GetString(StoreKey), new T()) ?? new T();
 
     /// <summary>Always ends with usable settings in <see cref="configData"/>.</summary>
     public async Task Init(string appid)
@@ -25,7 +29,8 @@ public sealed class RemoteSettings<T> : Singleton<RemoteSettings<T>> where T : c
         if (answer is not null)
             Log.Info(answer);
 
-        if (Parse(answer) is { } fresh)
+        var stored = StoredOrDefault();
+        if (Parse(answer, stored) is { } fresh)
         {
             configData = fresh;
             Preferences.SetString(StoreKey, answer!);
@@ -33,17 +38,17 @@ public sealed class RemoteSettings<T> : Singleton<RemoteSettings<T>> where T : c
         else
         {
             DataManager.Instance.RemoteError = true;
-            configData = StoredOrDefault();
+            configData = stored;
         }
     }
 
-    private static T? Parse(string? answer)
+    private static T? Parse(string? answer, T kept)
     {
         try
         {
             return string.IsNullOrEmpty(answer)
                 ? null
-                : JsonSerializer.Deserialize<Envelope>(answer, Json)?.Content?.BannerConfig;
+                : JsonSerializer.Deserialize<Envelope>(answer, Json)?.Content?.BannerConfig?.Sensible(kept);
         }
         catch (JsonException exception)
         {
