@@ -32,7 +32,8 @@ public sealed partial record RemoteSettingConfig : ISensible<RemoteSettingConfig
 
     private static bool IsCount(int count) => count >= 0;
 
-    private static T Checked<T>(T value, Func<T, bool> isSensible, T kept, [CallerArgumentExpression(nameof(value))] string name = "")
+    private static T Checked<T>(
+        T value, Func<T, bool> isSensible, T kept, [CallerArgumentExpression(nameof(value))] string name = "")
         where T : INumber<T>
     {
         if (isSensible(value))
@@ -42,14 +43,15 @@ public sealed partial record RemoteSettingConfig : ISensible<RemoteSettingConfig
         return kept;
     }
 
-    /// <summary>Revenue limits and cool-downs alike are never below 0. The table stands or falls whole, as it is read whole.</summary>
+    /// <summary>Revenue limits and cool-downs alike are never below 0. A table stands or falls whole, as it is read whole.</summary>
     private static IReadOnlyList<RegionXEcpm> CheckedRows(
         IReadOnlyList<RegionXEcpm> rows, IReadOnlyList<RegionXEcpm> kept, [CallerArgumentExpression(nameof(rows))] string name = "")
     {
         if (rows.All(row => row is null || ((int[])[row.vlow, row.low, row.normal, row.high, row.vhigh]).Min() >= 0))
             return rows;
 
-        Log.Warning($"The remote settings' {name} has a number below 0 and is refused; the {kept.Count.ToText()} rows before it are kept.");
+        Log.Warning(
+            $"The remote settings' {name} has a number below 0 and is refused; the {kept.Count.ToText()} rows before it are kept.");
         return kept;
     }
 }

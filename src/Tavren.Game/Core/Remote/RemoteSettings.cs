@@ -27,7 +27,7 @@ public sealed class RemoteSettings<T> : Singleton<RemoteSettings<T>> where T : c
     {
         var answer = await FetchAsync(appid);
         if (answer is not null)
-            Log.Info(answer);
+            Log.Info(OutsideText.ForLog(answer));
 
         var stored = StoredOrDefault();
         if (Parse(answer, stored) is { } fresh)
@@ -52,7 +52,7 @@ public sealed class RemoteSettings<T> : Singleton<RemoteSettings<T>> where T : c
         }
         catch (JsonException exception)
         {
-            Log.Warning($"The remote settings cannot be read: {exception.Message}");
+            Log.Warning($"The remote settings cannot be read: {OutsideText.ForLog(exception.Message)}");
             return null;
         }
     }
@@ -66,7 +66,7 @@ public sealed class RemoteSettings<T> : Singleton<RemoteSettings<T>> where T : c
         if (answer.Error is null)
             return answer.Text;
 
-        Log.Warning($"The remote settings did not arrive: {answer.Error}");
+        Log.Warning($"The remote settings did not arrive: {OutsideText.ForLog(answer.Error)}");
         return null;
     }
 

@@ -123,7 +123,8 @@ public sealed class StartUpTests
         using (var game = GameDriver.AtMenu((Asking(server) with { DataDirectory = folder.Path }).With(StoreKey, stored)))
         {
             LoopbackServer.Await(game, () => Remote.DoorRebornMaxCount == 4);
-            Assert.Equal(Value(JsonSerializer.Deserialize<RemoteSettingConfig>($"{{\"{field}\":{good}}}", Web)!), Value(Remote));
+            var kept = JsonSerializer.Deserialize<RemoteSettingConfig>($"{{\"{field}\":{good}}}", Web)!;
+            Assert.Equal(Value(kept), Value(Remote));
             Assert.Equal(server.Body, Preferences.GetString(StoreKey));
             Assert.Contains(game.Log.Lines, line => line.StartsWith($"The remote settings' {field} ", StringComparison.Ordinal));
             Assert.All(DataManager.Instance.WarriorsSkillCD, seconds => Assert.True(float.IsFinite(seconds) && seconds >= 0));
