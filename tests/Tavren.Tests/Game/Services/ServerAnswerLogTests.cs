@@ -11,7 +11,7 @@ public sealed class ServerAnswerLogTests
     [Fact]
     public void AGarbageAnswerIsLoggedEscapedAndShortAndAFloodOfThemLeavesTheFirstLinesInTheLog()
     {
-        const int Events = 150;
+        const int Events = 150, Batch = 10;
         using var folder = new TemporaryFolder();
         using var server = new LoopbackServer(Answer);
         var path = Path.Combine(folder.Path, "log.txt");
@@ -21,9 +21,14 @@ public sealed class ServerAnswerLogTests
             var options = new RunOptions { LogCopy = file, Setup = new() { RemoteUrl = server.Url, LogUrl = server.Url } };
             using var game = GameDriver.AtMenu(options);
             firstLine = game.Log.Lines.First();
-            for (var i = 0; i < Events; i++)
-                SocialManager.Instance.LogEventEn("Flood", i.ToString(CultureInfo.InvariantCulture));
-            LoopbackServer.Await(game, () => game.Log.Lines.Count(IsAnswer) > Events);
+            LoopbackServer.Await(game, () => game.Log.Lines.Any(IsAnswer));
+            for (var round = 0; round < Events / Batch; round++)
+            {
+                var answered = game.Log.Lines.Count(IsAnswer);
+                for (var i = 0; i < Batch; i++)
+                    SocialManager.Instance.LogEventEn("Flood", (round * Batch + i).ToString(CultureInfo.InvariantCulture));
+                LoopbackServer.Await(game, () => game.Log.Lines.Count(IsAnswer) >= answered + Batch);
+            }
         }
 
         string[] files = [path, Path.ChangeExtension(path, ".old.txt")];

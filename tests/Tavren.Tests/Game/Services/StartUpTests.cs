@@ -109,6 +109,7 @@ public sealed class StartUpTests
     [InlineData("WarriorsSkillCD1", "\"NaN\"", "300")]
     [InlineData("WarriorsSkillCD2", "\"Infinity\"", "300")]
     [InlineData("WarriorsSkillCD3", "-5", "300")]
+    [InlineData("WarriorsSkillCD3", "1e39", "300")]
     [InlineData("DoorRebornCoinCost", "-3", "2")]
     [InlineData("DifficultyControlMonsterHPX", "-1", "1.5")]
     [InlineData("DifficultyControlMonsterHPX", "\"NaN\"", "1.5")]
