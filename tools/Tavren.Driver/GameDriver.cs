@@ -16,6 +16,7 @@ public sealed partial class GameDriver : IDisposable
     private GameDriver(RunOptions options)
     {
         this.options = options;
+        Log = new RecordedLog(options.LogCopy);
         DataDirectory = options.DataDirectory ?? (ownFolder = new TemporaryFolder()).Path;
         Clock = new ManualClock(options.Date);
         Runtime = options.Runtime ?? new Runtime(new Machine
@@ -47,7 +48,7 @@ public sealed partial class GameDriver : IDisposable
     public Runtime Runtime { get; }
     public string DataDirectory { get; }
     public ManualClock Clock { get; }
-    public RecordedLog Log { get; } = new();
+    public RecordedLog Log { get; }
     public RecordedSound Sound { get; } = new();
 
     /// <summary>Files that the disk would not take, which the game only warns of, for whoever watches to take in turn.</summary>

@@ -22,6 +22,9 @@ public sealed record RunOptions
     public IFontMetrics Fonts { get; init; } = new EstimatedFonts();
     public IHttp? Http { get; init; }
 
+    /// <summary>Where every line of the log goes as well, such as the file that the desktop writes.</summary>
+    public ILogSink? LogCopy { get; init; }
+
     /// <summary>Off for a tool that counts errors in place of stopping at the first.</summary>
     public bool FailsOnError { get; init; } = true;
 

@@ -38,9 +38,9 @@ public sealed partial class DataManager
 
     public void SaveData() => SaveFile.SaveSoon(GameData);
 
-    public void ShopBuy(int id, int num)
+    public void ShopBuy(int id, long num)
     {
-        ShopData[id] = ShopData.GetValueOrDefault(id) + num;
+        ShopData[id] = Saturating.Add(ShopData.GetValueOrDefault(id), num);
         SaveData();
     }
 

@@ -148,9 +148,11 @@ public sealed partial class DataManager : Singleton<DataManager>
         if (Coin < price)
             return false;
 
-        Coin -= price;
+        AddCoins(-(long)price);
         return true;
     }
+
+    public void AddCoins(long gained) => Coin = Saturating.Add(Coin, gained);
 
     public void UnlockMenu(int no)
     {

@@ -59,9 +59,9 @@ public readonly record struct Reward(RewardKind Kind, int Id, int Amount)
         var data = DataManager.Instance;
         switch (Kind)
         {
-            case RewardKind.Coins: data.Coin += Amount * times; break;
+            case RewardKind.Coins: data.AddCoins((long)Amount * times); break;
             case RewardKind.Skin: data.SkinBuy(Id); break;
-            case RewardKind.Stock: data.ShopBuy(Id, Amount * times); break;
+            case RewardKind.Stock: data.ShopBuy(Id, (long)Amount * times); break;
         }
     }
 

@@ -44,7 +44,7 @@ public sealed partial class SocialManager : VSingleton<SocialManager>
         if (DataManager.Instance.QWZRewards.FirstOrDefault(row => row.itemId == id) is not { } reward)
             return;
 
-        DataManager.Instance.Coin += reward.coin;
+        DataManager.Instance.AddCoins(reward.coin);
         GUIManager.Instance.ShowTerm("TipGetCoins", "TipGetCoinNum", reward.coin);
     }
 

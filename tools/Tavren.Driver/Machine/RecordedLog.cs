@@ -1,7 +1,7 @@
 namespace Tavren.Driver;
 
-/// <summary>Keeps every error, and the most recent of all lines.</summary>
-public sealed class RecordedLog : ILogSink
+/// <summary>Keeps every error, and the most recent of all lines, and hands each line on to <paramref name="copy"/>.</summary>
+public sealed class RecordedLog(ILogSink? copy = null) : ILogSink
 {
     private const int MaxLines = 2000;
 
@@ -18,5 +18,6 @@ public sealed class RecordedLog : ILogSink
         lines.Enqueue(text);
         if (level == LogLevel.Error)
             errors.Add(text);
+        copy?.Write(level, text);
     }
 }

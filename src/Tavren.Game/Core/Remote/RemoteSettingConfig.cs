@@ -3,7 +3,7 @@ namespace Tavren.Game.Core;
 /// <summary>
 /// The switches that a server may change. Property names are the JSON keys; what the JSON omits keeps its default.
 /// </summary>
-public sealed record RemoteSettingConfig
+public sealed partial record RemoteSettingConfig
 {
     /// <summary>1 keeps an A/B group once it is rolled.</summary>
     public int KeepLocalControl { get; init; }

@@ -2,8 +2,11 @@ using System.Text.Json;
 
 namespace Tavren.Game.Core;
 
-/// <summary>Fetches the remote settings once, and falls back to the last good answer or the defaults.</summary>
-public sealed class RemoteSettings<T> : Singleton<RemoteSettings<T>> where T : class, new()
+/// <summary>
+/// Fetches the remote settings once, and falls back to the last good answer or the defaults. A value that makes no sense
+/// is refused alone, and the stored answer's or the default value stands in for it.
+/// </summary>
+public sealed class RemoteSettings<T> : Singleton<RemoteSettings<T>> where T : class, ISensible<T>, new()
 {
     private const string ShippedAnswer = "remote-settings.json";
 
@@ -16,16 +19,18 @@ public sealed class RemoteSettings<T> : Singleton<RemoteSettings<T>> where T : c
 
     private static string StoreKey => typeof(T).Name;
 
-    public static T StoredOrDefault() => Parse(Preferences.GetString(StoreKey)) ?? new T();
+    /// <summary>The stored answer is checked again as it is read: it is kept as it came, bad values and all.</summary>
+    public static T StoredOrDefault() => Parse(Preferences.GetString(StoreKey), new T()) ?? new T();
 
     /// <summary>Always ends with usable settings in <see cref="configData"/>.</summary>
     public async Task Init(string appid)
     {
         var answer = await FetchAsync(appid);
         if (answer is not null)
-            Log.Info(answer);
+            Log.Info(OutsideText.ForLog(answer));
 
-        if (Parse(answer) is { } fresh)
+        var stored = StoredOrDefault();
+        if (Parse(answer, stored) is { } fresh)
         {
             configData = fresh;
             Preferences.SetString(StoreKey, answer!);
@@ -33,21 +38,21 @@ public sealed class RemoteSettings<T> : Singleton<RemoteSettings<T>> where T : c
         else
         {
             DataManager.Instance.RemoteError = true;
-            configData = StoredOrDefault();
+            configData = stored;
         }
     }
 
-    private static T? Parse(string? answer)
+    private static T? Parse(string? answer, T kept)
     {
         try
         {
             return string.IsNullOrEmpty(answer)
                 ? null
-                : JsonSerializer.Deserialize<Envelope>(answer, Json)?.Content?.BannerConfig;
+                : JsonSerializer.Deserialize<Envelope>(answer, Json)?.Content?.BannerConfig?.Sensible(kept);
         }
         catch (JsonException exception)
         {
-            Log.Warning($"The remote settings cannot be read: {exception.Message}");
+            Log.Warning($"The remote settings cannot be read: {OutsideText.ForLog(exception.Message)}");
             return null;
         }
     }
@@ -61,7 +66,7 @@ public sealed class RemoteSettings<T> : Singleton<RemoteSettings<T>> where T : c
         if (answer.Error is null)
             return answer.Text;
 
-        Log.Warning($"The remote settings did not arrive: {answer.Error}");
+        Log.Warning($"The remote settings did not arrive: {OutsideText.ForLog(answer.Error)}");
         return null;
     }
 

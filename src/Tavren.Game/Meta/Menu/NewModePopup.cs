@@ -28,7 +28,7 @@ public sealed class NewModePopup : Popup
     {
         var isFirst = ++DataManager.Instance.VoteCount == 1;
         if (isFirst)
-            DataManager.Instance.Coin += Data.VideoCoin;
+            DataManager.Instance.AddCoins(Data.VideoCoin);
         if (IsDestroyed)
             return;
 

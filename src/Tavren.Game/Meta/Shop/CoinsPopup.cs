@@ -22,7 +22,7 @@ public sealed class CoinsPopup : Popup
 
     private void Pay()
     {
-        DataManager.Instance.Coin += Data.VideoCoin;
+        DataManager.Instance.AddCoins(Data.VideoCoin);
 
         // The video may be answered after the popup, or the whole scene, has been left.
         if (IsRunning)

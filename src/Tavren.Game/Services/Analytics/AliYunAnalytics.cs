@@ -43,7 +43,7 @@ public sealed class AliYunAnalytics
 
     public void SendEvent(string evname, string ev)
     {
-        Log.Info(evname);
+        Log.Info(OutsideText.ForLog(evname));
         var (pid, firstLoginDate) = (PlayerId(), FirstLoginDate());
         if (sid is null)
         {
@@ -77,7 +77,7 @@ public sealed class AliYunAnalytics
     private static async Task ReportAsync(URL url)
     {
         var answer = await Runtime.Current.Machine.Http.SendAsync(new HttpCall(url.ToString(), Timeout));
-        Log.Info(answer.Error ?? answer.Text);
+        Log.Info(OutsideText.ForLog(answer.Error ?? answer.Text));
     }
 
     /// <summary>Fixed by the first event after the first start-up, and the same from then on.</summary>

@@ -46,7 +46,7 @@ public sealed class AdListener : Component
         }
         catch (JsonException exception)
         {
-            Log.Warning($"The host sent an event that is not JSON: {exception.Message}");
+            Log.Warning($"The host sent an event that is not JSON: {OutsideText.ForLog(exception.Message)}");
         }
     }
 

@@ -40,7 +40,7 @@ public static class FBManager
         sdk.LimitedLogin(["public_profile"], AppSettings.Current.SocialLoginNonce, result => Log.Info(result switch
         {
             null => "Null Response",
-            { Error.Length: > 0 } => "Error Response:" + result.Error,
+            { Error.Length: > 0 } => "Error Response:" + OutsideText.ForLog(result.Error),
             { IsCancelled: true } => "Cancelled Response:",
             { RawResult.Length: 0 } => "Empty Response:",
             _ => "Success Response:",

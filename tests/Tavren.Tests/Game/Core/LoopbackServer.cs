@@ -14,6 +14,7 @@ internal sealed class LoopbackServer : IDisposable
     /// <summary>With no body, the server never answers.</summary>
     public LoopbackServer(string? body, int status = 200)
     {
+        Body = body;
         listener.Start();
         Url = $"http://{listener.LocalEndpoint}";
         _ = Task.Run(async () =>
@@ -28,6 +29,7 @@ internal sealed class LoopbackServer : IDisposable
     }
 
     public string Url { get; }
+    public string? Body { get; }
     public ConcurrentQueue<(string Target, string Body)> Requests { get; } = new();
 
     /// <summary>Plays frames until something has come over the real network, which takes real time.</summary>

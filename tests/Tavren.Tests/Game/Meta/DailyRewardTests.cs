@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using static Tavren.Tests.RewardPlay;
 
 namespace Tavren.Tests;
@@ -183,6 +184,35 @@ public class DailyRewardTests
         Assert.Equal("10", game.TextOf(Card + "Num"));
         DismissCard(game);
         Assert.True(game.CanTap("Wheel"));
+    }
+
+    [Theory]
+    [InlineData(0, "gems")]
+    [InlineData(2, "stock")]
+    public void AFullPurseStaysFullThroughASignInAndTheNextStart(int checkDay, string full)
+    {
+        const int DoorMender = 6001;
+        using var folder = new TemporaryFolder();
+        var options = new RunOptions { DataDirectory = folder.Path };
+        using (var game = GameDriver.AtMenu(options.With("CheckDay", checkDay).With("Coin", full == "gems" ? int.MaxValue : 4321)))
+        {
+            if (full == "stock")
+            {
+                Player.ShopData[DoorMender] = int.MaxValue;
+                Player.SaveData();
+            }
+
+            game.Open("Check");
+            game.Open(SignIn + "ClaimBtn");
+            Assert.Equal(checkDay + 1, Player.CheckDay);
+        }
+
+        var expected = full == "gems" ? (int.MaxValue, 1) : (4321, int.MaxValue);
+        string[] stored = [Preferences.FileName, Preferences.FileName + ".bak"];
+        Assert.All(stored, file =>
+            Assert.Equal(expected.Item1, JsonNode.Parse(File.ReadAllText(Path.Combine(folder.Path, file)))!["Coin"]!.GetValue<int>()));
+        using (GameDriver.AtMenu(options))
+            Assert.Equal(expected, (Player.Coin, Player.ShopData[DoorMender]));
     }
 
     private static void DismissCard(GameDriver game)

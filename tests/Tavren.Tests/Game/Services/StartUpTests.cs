@@ -1,8 +1,13 @@
+using System.Text.Json;
+
 namespace Tavren.Tests;
 
 public sealed class StartUpTests
 {
+    private const string StoreKey = "RemoteSettingConfig";
     private const string StoredAnswer = """{"content":{"bannerConfig":{"DoorRebornMaxCount":7}}}""";
+
+    private static readonly JsonSerializerOptions Web = new(JsonSerializerDefaults.Web);
 
     [Theory]
     [InlineData(0, "ChineseTraditional", "GuideMap", "Chinese")]
@@ -99,6 +104,47 @@ public sealed class StartUpTests
         Assert.True(DataManager.Instance.RemoteError);
         Assert.Equal([0, 0, 0], DataManager.Instance.WarriorsSkillCD);
     }
+
+    [Theory]
+    [InlineData("WarriorsSkillCD1", "\"NaN\"", "300")]
+    [InlineData("WarriorsSkillCD2", "\"Infinity\"", "300")]
+    [InlineData("WarriorsSkillCD3", "-5", "300")]
+    [InlineData("WarriorsSkillCD3", "1e39", "300")]
+    [InlineData("DoorRebornCoinCost", "-3", "2")]
+    [InlineData("DifficultyControlMonsterHPX", "-1", "1.5")]
+    [InlineData("DifficultyControlMonsterHPX", "\"NaN\"", "1.5")]
+    [InlineData("SingleMultiSwitchProbability", "1.5", "0.25")]
+    [InlineData("Ads_CDXEcpm", """[{"country":"cn","vlow":-10,"low":1,"normal":1,"high":1,"vhigh":1}]""", "[]")]
+    public void AValueOutOfItsRangeIsRefusedAloneInTheAnswerAndAgainWhenItIsReadBack(string field, string bad, string good)
+    {
+        using var folder = new TemporaryFolder();
+        using var server = new LoopbackServer(Answer($"\"{field}\":{bad},\"DoorRebornMaxCount\":4"));
+        var stored = Answer($"\"{field}\":{good}");
+        var options = new RunOptions { DataDirectory = folder.Path };
+        using (var game = GameDriver.AtMenu((Asking(server) with { DataDirectory = folder.Path }).With(StoreKey, stored)))
+        {
+            LoopbackServer.Await(game, () => Remote.DoorRebornMaxCount == 4);
+            var kept = JsonSerializer.Deserialize<RemoteSettingConfig>($"{{\"{field}\":{good}}}", Web)!;
+            Assert.Equal(Value(kept), Value(Remote));
+            Assert.Equal(server.Body, Preferences.GetString(StoreKey));
+            Assert.Contains(game.Log.Lines, line => line.StartsWith($"The remote settings' {field} ", StringComparison.Ordinal));
+            Assert.All(DataManager.Instance.WarriorsSkillCD, seconds => Assert.True(float.IsFinite(seconds) && seconds >= 0));
+        }
+
+        // Offline, the answer stored as it came is read back, and its bad value is refused again.
+        using (var game = GameDriver.AtMenu(options with { Setup = new() { RemoteUrl = "http://127.0.0.1:0" } }))
+        {
+            LoopbackServer.Await(game, () => DataManager.Instance.RemoteError);
+            Assert.Equal((Value(new RemoteSettingConfig()), 4), (Value(Remote), Remote.DoorRebornMaxCount));
+        }
+
+        string Value(RemoteSettingConfig config) =>
+            JsonSerializer.Serialize(typeof(RemoteSettingConfig).GetProperty(field)!.GetValue(config));
+    }
+
+    private static RemoteSettingConfig Remote => DataManager.Instance.RemoteConfig;
+
+    private static string Answer(string settings) => "{\"content\":{\"bannerConfig\":{" + settings + "}}}";
 
     private static RunOptions Asking(LoopbackServer server) => new() { Setup = new() { RemoteUrl = server.Url } };
 }
