@@ -75,6 +75,7 @@ public sealed class TipTests
     /// </summary>
     [Theory]
     [InlineData(400, 1400, 1982, 272)]
+    [InlineData(400, 1400, 1280, 720)]
     [InlineData(240, 1440, 2560, 240)]
     [InlineData(2560, 240, 240, 1440)]
     [InlineData(240, 240, 240, 240)]
