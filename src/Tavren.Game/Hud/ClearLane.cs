@@ -20,7 +20,7 @@ internal sealed class ClearLane
     /// How far to move <paramref name="tip"/>, drawn as <paramref name="plate"/>, and its <paramref name="sweep"/>, all that it
     /// covers on its way, in canvas units, up or down.
     /// </summary>
-    /// <returns>0 when it hides nothing where it is; where every height hides something, the one that hides least.</returns>
+    /// <returns>0 when it hides nothing where it is on screen; where every height hides something, the one that hides least.</returns>
     public float Find(SceneObject canvas, TipUI tip, Box plate, Box sweep)
     {
         var screen = canvas.Rect.CanvasBounds;
@@ -29,6 +29,11 @@ internal sealed class ClearLane
         otherTips.Clear();
         Collect(canvas, tip, screen, screen);
         marks.RemoveAll(mark => mark.Order < frontPopup);
+
+        // A window that has just turned short leaves a tip that dodged low on a tall one beyond the edge, where it hides
+        // nothing and so would stay unread.
+        var back = IntoScreen(sweep, screen);
+        (plate, sweep) = (Moved(plate, back), Moved(sweep, back));
 
         var best = (Hidden: Hidden(plate, sweep), Shift: 0f);
         for (var shift = Step; best.Hidden > 0; shift += Step)
@@ -44,10 +49,15 @@ internal sealed class ClearLane
                 best = (below, -shift);
         }
 
-        return best.Shift;
+        return back + best.Shift;
     }
 
     private static Box Moved(Box box, float shift) => box.Moved(new Vector2(0, shift));
+
+    private static float IntoScreen(Box sweep, Box screen) =>
+        sweep.Max.Y > screen.Max.Y - Gap ? screen.Max.Y - Gap - sweep.Max.Y
+        : sweep.Min.Y < screen.Min.Y + Gap ? screen.Min.Y + Gap - sweep.Min.Y
+        : 0;
 
     /// <summary>
     /// The texts are weighed against the whole way up, and the other tips only against the plate as it is drawn: they float up

@@ -6,6 +6,12 @@ internal static class BedBuilder
     private const int FirstBed = 1001;
     private const float SleeperScale = 0.29f;
     private const float NameScale = 0.0072f;
+    private const float NameHeight = 44;
+
+    /// <summary>
+    /// Just below the picture: over the legs of the bed a name of one glyph, such as the player's own in Korean, is lost.
+    /// </summary>
+    private const float NameY = -(BoardBuilder.CellSize + (NameHeight * NameScale)) / 2;
 
     private static readonly Vector2 Pillow = new Vector2(0, 16) / Sprite.PixelsPerUnit;
 
@@ -27,7 +33,7 @@ internal static class BedBuilder
         sleeper.Add(new Clip { PlaysOnEnable = true, Loops = true, Period = 0.5f })
             .At(0, () => snores.Enabled = skeleton.Data is not null);
 
-        var name = bed.AddLabel("NameText", null, 0, -0.42f, 260, 44, Ui.SmallSize);
+        var name = bed.AddLabel("NameText", null, 0, NameY, 260, NameHeight, Ui.SmallSize);
         name.Layer = Layers.Bars;
         name.Owner.Scaled(NameScale);
 

@@ -7,6 +7,12 @@ public static class NineBoxScreen
     private const float BoxSize = 256;
     private const float Pitch = 272;
 
+    /// <summary>
+    /// Leaves a clear band between a picture and the name above it and the number below: the sparks along the top of the
+    /// lodestone's picture would otherwise run into the name's letters.
+    /// </summary>
+    private const float IconScale = 0.8f;
+
     public static MysteryPopup Build(SceneObject popups)
     {
         var root = popups.AddChild("MysteryPopup").Hidden().AsStage();
@@ -43,7 +49,7 @@ public static class NineBoxScreen
         var chest = box.AddImage("Image", "Ui/boxClosed", 0, 4, 210, 210).Owner;
         chest.Add(new Clip { PlaysOnEnable = true, Loops = true, Period = 3, UsesRealTime = true })
             .Wobble(chest, 7, 0.5f, at: 0.3f + (0.12f * index));
-        var icon = box.AddImage("Icon", null, 0, 10).Owner.Scaled(0.95f).Hidden();
+        var icon = box.AddImage("Icon", null, 0, 10).Owner.Scaled(IconScale).Hidden();
         box.AddLabel("Name", null, 0, 94, 236, 44, 36).Owner.Hidden();
         box.AddLabel("Num", null, 0, -84, 220, 64, 58).Owner.Hidden();
         var tip = box.AddImage("Tip", "Ui/buttonBlue", 72, -82, 192, 150).Owner.Scaled(0.55f).Hidden();

@@ -226,6 +226,41 @@ public class ResultTests
         Assert.Equal(Enumerable.Range(free, 9 - free).Prepend(free).Select(count => $"9Block_{count}"), host.Videos);
     }
 
+    /// <summary>
+    /// The lodestone's sparks at the top of its picture ran into the name. In a small window a canvas unit is less than a
+    /// pixel, and letters and their outlines reach the edges of their line, so a picture needs room to spare.
+    /// </summary>
+    [Fact]
+    public void AnOpenedChestsPictureKeepsClearOfItsNameAndNumber()
+    {
+        const float Clearance = 8;
+        var host = new ScriptedHost();
+        using var game = GameDriver.InMatch(GameModes.SinglePlayer, options: host.Hosting(new() { Language = "Korean" }));
+        game.EndMatch(isWin: true);
+        game.Tap(Claim);
+        game.Until(() => game.IsShown("MysteryPopup"));
+        for (var box = 1; box <= 9; box++)
+        {
+            game.Tap($"Layout/Box{box}");
+            if (!game.IsShown($"Box{box}/Icon"))
+                game.AnswerTwice(host);
+        }
+
+        var icons = Enumerable.Range(1, 9).Select(box => game.Find($"Box{box}/Icon").Get<Image>()).ToList();
+        game.Until(() => icons.TrueForAll(icon => icon.Sprite is not null));
+        game.Settle();
+        foreach (var icon in icons)
+        {
+            var picture = icon.Owner.Rect.CanvasBounds;
+            foreach (var label in new[] { "Name", "Num" }.Select(name => icon.Owner.Parent!.Get<Label>(name)))
+            {
+                var text = label.TextBounds.Transform(label.Owner.ToWorld);
+                var room = new Box(text.Min - new Vector2(Clearance), text.Max + new Vector2(Clearance));
+                Assert.False(room.Overlaps(picture), $"\"{label.Text}\" at {text} and its picture at {picture}");
+            }
+        }
+    }
+
     [Fact]
     public void AChestWhoseVideoAnswersInTheMenuStillPaysOnce()
     {

@@ -69,6 +69,33 @@ public sealed class TipTests
         }
     }
 
+    /// <summary>
+    /// Tips that stepped down out of the way on a tall window, and a window then made as short and wide as it goes, or the
+    /// other way round.
+    /// </summary>
+    [Theory]
+    [InlineData(400, 1400, 1982, 272)]
+    [InlineData(400, 1400, 1280, 720)]
+    [InlineData(240, 1440, 2560, 240)]
+    [InlineData(2560, 240, 240, 1440)]
+    [InlineData(240, 240, 240, 240)]
+    public void EveryTipOfTheMenuStaysOnScreenWhenTheWindowChangesItsShape(int width, int height, int toWidth, int toHeight)
+    {
+        using var game = GameDriver.AtMenu(new() { Size = new(width, height), Language = "Japanese" });
+        game.Press("RoleBtn");
+        game.SelectTile(10004);
+        for (var tips = 0; tips < 4; tips++, game.Advance(0.4f))
+            game.Tap("Card2/SkillInfo/ObtainBtn");
+
+        Display.Size = new(toWidth, toHeight);
+        for (var frames = 0; game.IsShown("Tip/Image"); frames++)
+        {
+            game.Frame();
+            Assert.Empty(game.TextProblems());
+            Assert.InRange(frames, 0, 200);
+        }
+    }
+
     private static Box Drawn(SceneObject plate) => plate.Rect.CanvasBounds.Moved(plate.Look.Offset);
 
     /// <summary>Frame by frame until the tip is gone, where it is drawn, against every text and button of the popup.</summary>

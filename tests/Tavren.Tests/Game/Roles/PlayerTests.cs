@@ -45,6 +45,25 @@ public sealed class PlayerTests : RoleTest
         Assert.False(Player.DoorHealthHeartFeedback.IsPlaying);
     }
 
+    /// <summary>One glyph in Korean, which the legs of the bed would swallow, and longer words in the others.</summary>
+    [Theory]
+    [InlineData("English")]
+    [InlineData("Japanese")]
+    [InlineData("Korean")]
+    public void YourNameOnTheBedLiesClearOfItsPicture(string language)
+    {
+        using var game = GameDriver.InMatch(GameModes.MultiPlayer, options: new() { Language = language });
+        var bed = PutToBed(game).BedGround;
+        game.Until(() => bed.Image.Sprite is not null);
+
+        var name = bed.NameText!;
+        Assert.True(name.Owner.IsActiveInScene);
+        Assert.Equal(Localization.Translate("RoleYou"), name.Text);
+        var picture = Box.FromPivot(bed.Image.Size, bed.Image.Pivot).Transform(bed.Image.Owner.ToWorld);
+        var text = name.TextBounds.Transform(name.Owner.ToWorld);
+        Assert.False(text.Overlaps(picture), $"{text} lies on the bed at {picture}");
+    }
+
     [Fact]
     public void ASkinThatLoadsAfterBedtimeStillReachesTheSleeper()
     {
