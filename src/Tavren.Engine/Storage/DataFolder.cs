@@ -204,7 +204,8 @@ public sealed class DataFolder(string root) : IStorage, IDisposable
     {
         var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged{n}").First(free => Look(free) == Found.Nothing);
         log.Write(LogLevel.Warning, $"{Path.GetFileName(path)} is damaged and is set aside as {Path.GetFileName(aside)}: {reason}");
-        if (Look(path) == Found.Folder)
+        // Either move renames a link itself; only the one for folders takes a link that leads to a folder.
+        if (Directory.Exists(path))
             Directory.Move(path, aside);
         else
             File.Move(path, aside);
