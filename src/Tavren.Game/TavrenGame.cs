@@ -11,6 +11,7 @@ public static class TavrenGame
     public static void Start(GameSetup setup)
     {
         GameSetup.Current = setup;
+        Preferences.Expect(PreferenceKeys.Kinds);
         Catalog.Register();
         Scene.Load(StartScene.Template);
     }

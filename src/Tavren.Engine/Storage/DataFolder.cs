@@ -7,6 +7,15 @@ public sealed class DataFolder(string root) : IStorage, IDisposable
 {
     private const string LastGood = ".bak";
 
+    /// <summary>
+    /// Far more than any of the player's files will ever hold, and little enough to read at once. A file beyond it was not
+    /// written by the game, and holding it would only crash the write that follows.
+    /// </summary>
+    public const int MaxFileBytes = 1 << 20;
+
+    private const string NotAFile = "It is a link, a folder, a pipe or an empty file, not one that can be read.";
+    private const string NotAFolder = "It should be a folder of the game's own, not a link or a file.";
+
     private readonly ConcurrentQueue<(string Name, byte[] Bytes, ILogSink Log)> waiting = new();
     private readonly Lock disk = new();
     private FileStream? claim;
@@ -95,11 +104,25 @@ public sealed class DataFolder(string root) : IStorage, IDisposable
         var draft = path + ".tmp";
         try
         {
+            if (bytes.Length > MaxFileBytes)
+                throw new IOException($"It would be larger than {MaxFileBytes} bytes, more than the game reads back.");
+
+            ClearFolderOf(name, log);
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            using (var file = File.Create(draft))
+
+            // A link planted at the draft would carry the write to wherever it points, so the draft is always a new file.
+            File.Delete(draft);
+            using (var file = new FileStream(draft, FileMode.CreateNew, FileAccess.Write, FileShare.None))
             {
                 file.Write(bytes);
                 file.Flush(flushToDisk: true);
+            }
+
+            // Only what can be read back may become the last good copy: anything else would push the real one out.
+            foreach (var kept in (ReadOnlySpan<string>)[path, path + LastGood])
+            {
+                if (Look(kept) is not (Found.Nothing or Found.File))
+                    SetAside(kept, NotAFile, log);
             }
 
             if (File.Exists(path))
@@ -123,13 +146,17 @@ public sealed class DataFolder(string root) : IStorage, IDisposable
         {
             try
             {
-                return File.Exists(path) ? parse(File.ReadAllBytes(path)) : null;
+                ClearFolderOf(name, RunLog);
+                return Look(path) switch
+                {
+                    Found.Nothing => null,
+                    Found.File => parse(ReadBounded(path)),
+                    _ => throw new InvalidDataException(NotAFile),
+                };
             }
             catch (InvalidDataException exception)
             {
-                var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged{n}").First(free => !File.Exists(free));
-                Log.Warning($"{name} is damaged and is set aside as {Path.GetFileName(aside)}: {exception.Message}");
-                File.Move(path, aside);
+                SetAside(path, exception.Message, RunLog);
                 return null;
             }
         }
@@ -138,5 +165,59 @@ public sealed class DataFolder(string root) : IStorage, IDisposable
             Log.Warning($"{name} could not be read: {exception.Message}");
             return null;
         }
+    }
+
+    /// <summary>A folder inside this one that a link leads to, or a file in its place, is not the player's.</summary>
+    private void ClearFolderOf(string name, ILogSink log)
+    {
+        var folder = Path.GetDirectoryName(name);
+        if (!string.IsNullOrEmpty(folder) && Look(Path.Combine(root, folder)) is not (Found.Nothing or Found.Folder))
+            SetAside(Path.Combine(root, folder), NotAFolder, log);
+    }
+
+    /// <summary>
+    /// What is at a path, found without following a link or opening anything. A pipe or a device shows as an empty file,
+    /// and opening one could wait or read for ever, so an empty file does not count as one either.
+    /// </summary>
+    private static Found Look(string path)
+    {
+        var info = new FileInfo(path);
+        if (info.LinkTarget is not null)
+            return Found.Other;
+        if (Directory.Exists(path))
+            return Found.Folder;
+        if (!info.Exists)
+            return Found.Nothing;
+        return info.Length > 0 ? Found.File : Found.Other;
+    }
+
+    private static byte[] ReadBounded(string path)
+    {
+        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
+        var bytes = new byte[Math.Min(file.Length, MaxFileBytes + 1L)];
+        file.ReadExactly(bytes);
+        return bytes.Length <= MaxFileBytes ? bytes : throw new InvalidDataException($"It is larger than {MaxFileBytes} bytes.");
+    }
+
+    /// <summary>Moves the thing itself out of the way, never what a link leads to, and keeps it for whoever wants to look.</summary>
+    private static void SetAside(string path, string reason, ILogSink log)
+    {
+        var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged{n}").First(free => Look(free) == Found.Nothing);
+        log.Write(LogLevel.Warning, $"{Path.GetFileName(path)} is damaged and is set aside as {Path.GetFileName(aside)}: {reason}");
+        // Either move renames a link itself; only the one for folders takes a link that leads to a folder.
+        if (Directory.Exists(path))
+            Directory.Move(path, aside);
+        else
+            File.Move(path, aside);
+    }
+
+    private enum Found
+    {
+        Nothing,
+        File,
+        Folder,
+
+        /// <summary>A link, a pipe, a device or an empty file.</summary>
+        Other,
     }
 }

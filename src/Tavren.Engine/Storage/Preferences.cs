@@ -1,9 +1,13 @@
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Tavren.Engine.Storage;
 
-/// <summary>Small stored values by key. A missing value, or one of the wrong kind, gives the default.</summary>
+/// <summary>
+/// Small stored values by key. A missing value gives the default, and so does one of the wrong kind under a key whose kind
+/// was never made known.
+/// </summary>
 public static class Preferences
 {
     public const string FileName = "preferences.json";
@@ -22,6 +26,21 @@ public static class Preferences
     public static void SetInt(string key, int value) => Set(key, value);
 
     public static void SetString(string key, string value) => Set(key, value);
+
+    /// <summary>
+    /// Makes known which kind of value each key holds, before the file is first read. A file holding another kind under one
+    /// of these keys was not written by the game, and is set aside like any damaged file, so that the copy before it counts.
+    /// </summary>
+    public static void Expect(IReadOnlyDictionary<string, PreferenceKind> kinds)
+    {
+        var state = State;
+        if (ReferenceEquals(state.Kinds, kinds))
+            return;
+        if (state.IsLoaded)
+            throw new InvalidOperationException("The kinds of the preferences must be known before the first one is read.");
+
+        state.Kinds = kinds;
+    }
 
     public static void DeleteAll()
     {
@@ -62,25 +81,50 @@ public static class Preferences
         State.HasChanged = true;
     }
 
-    private static JsonObject Parse(byte[] bytes)
+    private static JsonObject Parse(ReadOnlySpan<byte> bytes, IReadOnlyDictionary<string, PreferenceKind> kinds)
     {
+        JsonObject values;
         try
         {
-            var values = JsonNode.Parse(bytes, documentOptions: new() { AllowDuplicateProperties = false }) as JsonObject;
+            // Some editors begin a file with a byte-order mark, which the JSON reader would take for a broken value.
+            var text = bytes.StartsWith(Encoding.UTF8.Preamble) ? bytes[Encoding.UTF8.Preamble.Length..] : bytes;
+            values = JsonNode.Parse(text, documentOptions: new() { AllowDuplicateProperties = false }) as JsonObject
+                ?? throw new InvalidDataException("It is not a JSON object.");
 
             // Nodes are decoded on first use; broken text has to show now, while there is still a copy to fall back on.
-            _ = values?.Select(pair => pair.Value?.ToString()).ToList();
-            return values ?? throw new InvalidDataException("It is not a JSON object.");
+            _ = values.Select(pair => pair.Value?.ToString()).ToList();
         }
         catch (Exception exception) when (exception is JsonException or InvalidOperationException)
         {
             throw new InvalidDataException(exception.Message, exception);
         }
+
+        foreach (var (key, kind) in kinds)
+        {
+            if (values.TryGetPropertyValue(key, out var stored) && !Holds(stored, kind))
+                throw new InvalidDataException($"Its value of {key} is not of the kind {kind}.");
+        }
+
+        return values;
     }
+
+    private static bool Holds(JsonNode? stored, PreferenceKind kind) => stored is JsonValue value && kind switch
+    {
+        PreferenceKind.Int => value.TryGetValue<int>(out _),
+        PreferenceKind.Float => value.TryGetValue<float>(out _),
+        _ => value.TryGetValue<string>(out _),
+    };
 
     private sealed class Store
     {
-        public JsonObject Values { get; } = Storage.Load(FileName, Parse) ?? [];
+        public IReadOnlyDictionary<string, PreferenceKind> Kinds { get; set; } = new Dictionary<string, PreferenceKind>();
+
+        private JsonObject? values;
+
+        public bool IsLoaded => values is not null;
+
+        public JsonObject Values => values ??= Storage.Load(FileName, bytes => Parse(bytes, Kinds)) ?? [];
+
         public bool HasChanged { get; set; }
 
         /// <summary>The last write is not known to have reached the disk.</summary>

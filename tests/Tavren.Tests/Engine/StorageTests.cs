@@ -1,3 +1,6 @@
+using System.Diagnostics;
+using System.Text.Json.Nodes;
+
 namespace Tavren.Tests;
 
 public sealed class StorageTests
@@ -59,6 +62,118 @@ public sealed class StorageTests
 
         using (GameDriver.Bare(options))
             Assert.Equal(5, Preferences.GetInt("Coin"));
+    }
+
+    private const int Gems = 4321, Stock = 41;
+
+    /// <summary>What a real disk, an editor or another program may leave where the game keeps a file, and the gems then shown.</summary>
+    public static TheoryData<string, string, int> Hostile => new()
+    {
+        { Preferences.FileName, "too big", Gems },
+        { Preferences.FileName, "pipe", Gems },
+        { Preferences.FileName, "link to an endless device", Gems },
+        { Preferences.FileName, "link to a file outside", Gems },
+        { Preferences.FileName, "folder", Gems },
+        { Preferences.FileName, """{ "Coin": "1234" }""", Gems },
+        { Preferences.FileName, """{ "Coin": 1234.5 }""", Gems },
+        { Preferences.FileName, """{ "Coin": null }""", Gems },
+        { Preferences.FileName, """{ "Coin": 1234, "MultiTime": "long" }""", Gems },
+        { Preferences.FileName, "\uFEFF" + """{ "Coin": 1234 }""", 1234 },
+        { Preferences.FileName + ".tmp", "link to a file outside", Gems },
+        { SaveFile.Path, "too big", Gems },
+        { SaveFile.Path, "pipe", Gems },
+        { SaveFile.Path, "link to an endless device", Gems },
+        { SaveFile.Path, "link to a file outside", Gems },
+        { SaveFile.Path, "folder", Gems },
+        { SaveFile.Path + ".tmp", "link to a file outside", Gems },
+    };
+
+    [Theory]
+    [MemberData(nameof(Hostile))]
+    public void WhatIsNoGoodDataFileIsSetAsideAndTheLastGoodCopyKept(string name, string thing, int gems)
+    {
+        using var folder = new TemporaryFolder();
+        using var outside = new TemporaryFolder();
+        var options = new RunOptions { DataDirectory = folder.Path };
+        using (var game = GameDriver.AtMenu(options.With("Coin", Gems)))
+        {
+            DataManager.Instance.ShopBuy(DataManager.Instance.ShopData.Keys.First(), Stock - 1);
+            game.Quit();
+        }
+
+        var path = Path.Combine(folder.Path, name);
+        var stranger = Path.Combine(outside.Path, "stranger");
+        File.WriteAllText(stranger, """{ "Coin": 1 }""");
+        Plant(thing, path, stranger);
+        var strangers = Directory.GetFileSystemEntries(outside.Path, "*", SearchOption.AllDirectories).Order().ToList();
+
+        // Each run changes something, so that the second shows what the first wrote back and which copy it kept.
+        for (var run = 1; run <= 2; run++)
+        {
+            using var game = GameDriver.AtMenu(options);
+            Assert.Equal(gems.ToText(), game.TextOf("CoinNum"));
+            Assert.Equal(Stock, DataManager.Instance.ShopData.Values.First());
+            DataManager.Instance.VideoCount = run;
+            game.Quit();
+        }
+
+        Assert.Equal("""{ "Coin": 1 }""", File.ReadAllText(stranger));
+        Assert.Equal(strangers, Directory.GetFileSystemEntries(outside.Path, "*", SearchOption.AllDirectories).Order());
+        foreach (var kept in new[] { Preferences.FileName, SaveFile.Path }.SelectMany(file => new[] { file, file + ".bak" }))
+        {
+            var info = new FileInfo(Path.Combine(folder.Path, kept));
+            Assert.True(info is { Exists: true, LinkTarget: null, Length: > 0 }, $"{kept} is not a file of the game's own");
+        }
+
+        foreach (var kept in new[] { Preferences.FileName, Preferences.FileName + ".bak" })
+            Assert.Equal(gems, JsonNode.Parse(File.ReadAllBytes(Path.Combine(folder.Path, kept)))!["Coin"]!.GetValue<int>());
+        var setAside = Directory.GetFileSystemEntries(folder.Path, "*.damaged*", SearchOption.AllDirectories);
+        Assert.Equal(gems == Gems && !name.EndsWith(".tmp", StringComparison.Ordinal), setAside.Length == 1);
+    }
+
+    [Fact]
+    public void EveryKeyThatAMatchLeavesIsOfAKnownKind()
+    {
+        using var folder = new TemporaryFolder();
+        using (var game = GameDriver.InMatch(GameManager.GameModes.MultiPlayer, options: new() { DataDirectory = folder.Path }))
+        {
+            game.Advance(5);
+            game.Quit();
+        }
+
+        var stored = JsonNode.Parse(File.ReadAllBytes(Path.Combine(folder.Path, Preferences.FileName)))!.AsObject();
+        Assert.All(stored, pair => Assert.True(PreferenceKeys.Kinds.ContainsKey(pair.Key), $"{pair.Key} has no known kind"));
+    }
+
+    private static void Plant(string thing, string path, string stranger)
+    {
+        if (File.Exists(path))
+            File.Delete(path);
+        else if (Directory.Exists(path))
+            Directory.Delete(path, recursive: true);
+
+        switch (thing)
+        {
+            case "too big":
+                File.WriteAllText(path, $$"""{ "Coin": 1, "Pad": "{{new string('x', DataFolder.MaxFileBytes)}}" }""");
+                break;
+            case "pipe":
+                using (var mkfifo = Process.Start("mkfifo", [path]))
+                    mkfifo.WaitForExit();
+                break;
+            case "link to an endless device":
+                File.CreateSymbolicLink(path, "/dev/zero");
+                break;
+            case "link to a file outside":
+                File.CreateSymbolicLink(path, stranger);
+                break;
+            case "folder":
+                File.WriteAllText(Path.Combine(Directory.CreateDirectory(path).FullName, "note"), "mine");
+                break;
+            default:
+                File.WriteAllText(path, thing);
+                break;
+        }
     }
 
     [Fact]
