@@ -12,7 +12,7 @@ public sealed partial class BuildingGround
     private int revision;
 
     private SceneObject Sleeper => Image.Owner.Child("RoleImage");
-    private SceneObject DoorBlocker => Owner.Get<DoorBtn>("TopBtn").Collider2D;
+    private DoorBtn DoorButton => Owner.Get<DoorBtn>("TopBtn");
 
     /// <summary>Puts <see cref="BuildingData"/> on the slot.</summary>
     public void InitData()
@@ -72,7 +72,7 @@ public sealed partial class BuildingGround
                 LoseBed();
                 break;
             case BuildingTypes.Door:
-                DoorBlocker.SetActive(false);
+                DoorButton.Collider2D.SetActive(false);
                 Clear();
                 ShowPictureAsync("Floor/floor2").Forget();
                 break;
@@ -98,7 +98,7 @@ public sealed partial class BuildingGround
             // Whatever was built in the gap makes way for the door.
             Clear();
             BuildingAbility.FirstInChildren<AbilityDoor>(includeInactive: true)?.Owner.SetActive(true);
-            DoorBlocker.SetActive(true);
+            DoorButton.Block();
         }
 
         Health.IsDead = false;
