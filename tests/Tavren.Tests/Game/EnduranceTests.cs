@@ -46,6 +46,18 @@ public sealed class EnduranceTests
     }
 
     [Fact]
+    public void AMonkeyCallsAHunterShutInBehindAWholeDoorAFault()
+    {
+        using var game = BoardPlay.Asleep();
+        var room = BoardPlay.RoomAt(0);
+        game.Dummy(room.FloorGrounds.MaxBy(slot => slot.Owner.DistanceTo(room.Door!))!.Owner.Position);
+
+        var report = MonkeyRun.Loose(game, seed: 1, seconds: 10);
+
+        Assert.Contains(report.Errors, error => error.Contains("is shut in StageOMap/Map/Rooms/Room0 ", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void AMonkeyCallsAFileThatCouldNotBeSavedForNoReasonAFault()
     {
         using var game = GameDriver.InMatch(GameModes.SinglePlayer);

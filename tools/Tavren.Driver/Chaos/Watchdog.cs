@@ -52,6 +52,7 @@ internal sealed partial class Watchdog
         CountNews(sight);
         CheckHoldings();
         CheckMatch(sight);
+        CheckShutIn(sight);
         CheckLooks();
         CheckWayOut(sight);
     }

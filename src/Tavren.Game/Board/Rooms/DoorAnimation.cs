@@ -1,12 +1,9 @@
 namespace Tavren.Game.Board;
 
-/// <summary>Slides a door's picture, and clears the doorway once the door has shut.</summary>
+/// <summary>Slides a door's picture, and sends the hunters outside a new way once the door has shut.</summary>
 public sealed class DoorAnimation : Component
 {
     private const float SlideSeconds = 0.3f;
-    private const float DoorSquare = 1;
-    private const float HunterSquare = 0.1f;
-    private const float PushDistance = 0.5f;
 
     private bool isReset = true;
 
@@ -34,7 +31,6 @@ public sealed class DoorAnimation : Component
             isReset = true;
             if (IsOpen)
                 return;
-            PushOutFirstHunter();
             ReplanHunters();
         }
     }
@@ -49,15 +45,5 @@ public sealed class DoorAnimation : Component
             if (!hunter.IsDead && hunter.HasInRoom != playersRoom)
                 hunter.RePath();
         }
-    }
-
-    private static Box SquareFrom(Vector2 corner, float side) => new(corner, corner + new Vector2(side));
-
-    private void PushOutFirstHunter()
-    {
-        if (GameManager.Instance.Hunters is not [var hunter, ..])
-            return;
-        if (SquareFrom(Owner.Position, DoorSquare).Overlaps(SquareFrom(hunter.Position, HunterSquare)))
-            hunter.Position = Owner.Position - (Vectors.FromDegrees(arrow.Rotation) * PushDistance);
     }
 }

@@ -14,6 +14,15 @@ public sealed class DoorBtn : Component
     public required DoorAnimation DoorAnim { get; init; }
     public required Feedback CloseDoorFeedbacks { get; init; }
 
+    /// <summary>The step from the doorway into the room, the way the arrow points.</summary>
+    public Vector2 Inward => Vectors.FromDegrees(DoorAnim.arrow.Rotation);
+
+    /// <summary>Along the door, whichever way.</summary>
+    public Vector2 Across => new(MathF.Abs(Inward.Y), MathF.Abs(Inward.X));
+
+    /// <summary>How deep the blocker is, from the outer side of the doorway to the inner.</summary>
+    public float Thickness => MathF.Abs(Vector2.Dot(Collider2D.Get<Blocker>().Size, Inward));
+
     public void OpenDoor()
     {
         if (!DoorAnim.IsOpen)
@@ -38,6 +47,16 @@ public sealed class DoorBtn : Component
             OpenDoor();
     }
 
+    /// <summary>
+    /// Makes the door block the way, putting out first whoever it would shut in. Left to the blocker, one in the doorway
+    /// would be shoved to the nearer side, which may be the inner one.
+    /// </summary>
+    public void Block()
+    {
+        Owner.FirstInParents<Room>()?.PutOutHunters();
+        Collider2D.SetActive(true);
+    }
+
     public void HideBtn() => Knob.SetActive(false);
 
     public void ActiveOpenBtn() => Knob.SetActive(true);
@@ -52,7 +71,10 @@ public sealed class DoorBtn : Component
 
     private void SetOpen(bool isOpen)
     {
-        Collider2D.SetActive(!isOpen);
+        if (isOpen)
+            Collider2D.SetActive(false);
+        else
+            Block();
         DoorAnim.Slide(isOpen);
         ArrowEffect.SetActive(isOpen);
     }

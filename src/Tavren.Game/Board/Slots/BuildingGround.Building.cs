@@ -12,7 +12,7 @@ public sealed partial class BuildingGround
     private int revision;
 
     private SceneObject Sleeper => Image.Owner.Child("RoleImage");
-    private SceneObject DoorBlocker => Owner.Get<DoorBtn>("TopBtn").Collider2D;
+    private DoorBtn DoorButton => Owner.Get<DoorBtn>("TopBtn");
 
     /// <summary>Puts <see cref="BuildingData"/> on the slot.</summary>
     public void InitData()
@@ -74,7 +74,7 @@ public sealed partial class BuildingGround
                 LoseBed();
                 break;
             case BuildingTypes.Door:
-                DoorBlocker.SetActive(false);
+                DoorButton.Collider2D.SetActive(false);
                 Clear();
                 ShowPictureAsync("Floor/floor2").Forget();
                 break;
@@ -99,7 +99,7 @@ public sealed partial class BuildingGround
         else if (saved.type == BuildingTypes.Door)
         {
             BuildingAbility.FirstInChildren<AbilityDoor>(includeInactive: true)?.Owner.SetActive(true);
-            DoorBlocker.SetActive(true);
+            DoorButton.Block();
         }
 
         BuildingData = saved;
