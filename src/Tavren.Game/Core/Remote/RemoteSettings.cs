@@ -10,6 +10,12 @@ public sealed class RemoteSettings<T> : Singleton<RemoteSettings<T>> where T : c
 {
     private const string ShippedAnswer = "remote-settings.json";
 
+    /// <summary>
+    /// A real answer is a few hundred characters. The whole answer is stored among the preferences, and one far longer
+    /// would make that file too large to be written back, and with it the player's progress.
+    /// </summary>
+    private const int LongestAnswer = 64 * 1024;
+
     private static readonly TimeSpan Timeout = TimeSpan.FromSeconds(2000);
     private static readonly JsonSerializerOptions Json = new(JsonSerializerDefaults.Web) { RespectNullableAnnotations = true };
 
@@ -63,10 +69,12 @@ public sealed class RemoteSettings<T> : Singleton<RemoteSettings<T>> where T : c
             return Assets.Content.ReadText(ShippedAnswer);
 
         var answer = await Runtime.Current.Machine.Http.SendAsync(new HttpCall(baseUrl + appid, Timeout));
-        if (answer.Error is null)
-            return answer.Text;
-
-        Log.Warning($"The remote settings did not arrive: {OutsideText.ForLog(answer.Error)}");
+        if (answer.Error is not null)
+            Log.Warning($"The remote settings did not arrive: {OutsideText.ForLog(answer.Error)}");
+        else if (answer.Text is var text && text.Length > LongestAnswer)
+            Log.Warning($"The remote settings are refused: {text.Length} characters is more than any answer holds.");
+        else
+            return text;
         return null;
     }
 

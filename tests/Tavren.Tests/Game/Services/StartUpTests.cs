@@ -67,6 +67,25 @@ public sealed class StartUpTests
     }
 
     [Fact]
+    public void AnAnswerTooLongToKeepIsRefusedAndThePreferencesStillReachTheDisk()
+    {
+        using var folder = new TemporaryFolder();
+        var padding = new string('x', 2 * 1024 * 1024);
+        using var server = new LoopbackServer(Answer($"\"DoorRebornMaxCount\":4,\"Padding\":\"{padding}\""));
+        using (var game = GameDriver.AtMenu((Asking(server) with { DataDirectory = folder.Path }).With(StoreKey, StoredAnswer)))
+        {
+            LoopbackServer.Await(game, () => DataManager.Instance.RemoteError);
+            Assert.Equal(7, Remote.DoorRebornMaxCount);
+            Preferences.SetInt("Coin", 4321);
+            game.Frame();
+        }
+
+        var written = File.ReadAllText(Path.Combine(folder.Path, Preferences.FileName));
+        Assert.Contains("4321", written, StringComparison.Ordinal);
+        Assert.DoesNotContain(padding[..100], written, StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void ASilentServerHoldsUpNothingAndTheStoredAnswerServesMeanwhile()
     {
         using var server = new LoopbackServer(body: null);
