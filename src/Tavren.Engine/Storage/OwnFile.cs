@@ -64,8 +64,8 @@ internal static class OwnFile
     {
         var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.aside{n}").First(free => !Path.Exists(free));
 
-        // A rename moves the link itself, and never touches what it leads to.
-        if (stranger == Folder)
+        // A rename moves the link itself, and never touches what it leads to; only one that leads to a folder needs telling.
+        if (Directory.Exists(path))
             Directory.Move(path, aside);
         else
             File.Move(path, aside);

@@ -168,10 +168,14 @@ internal sealed class HostileFolder : IDisposable
         Directory.CreateDirectory(Data);
         Directory.CreateDirectory(Outside);
         File.WriteAllText(Path.Combine(Outside, "file.txt"), OutsideText);
+        Directory.CreateDirectory(Path.Combine(Outside, "folder"));
     }
 
     public static string[] Strangers { get; } =
-        ["nothing", "a file left behind", "a link to nowhere", "a link to a file outside", "a folder", "a pipe"];
+        [
+            "nothing", "a file left behind", "a link to nowhere", "a link to a file outside", "a link to a folder outside",
+            "a folder", "a pipe",
+        ];
 
     public string Data => Path.Combine(folder.Path, "data");
     private string Outside => Path.Combine(folder.Path, "outside");
@@ -198,6 +202,9 @@ internal sealed class HostileFolder : IDisposable
             case "a link to a file outside":
                 File.CreateSymbolicLink(path, Path.Combine(Outside, "file.txt"));
                 break;
+            case "a link to a folder outside":
+                Directory.CreateSymbolicLink(path, Path.Combine(Outside, "folder"));
+                break;
             case "a folder":
                 Directory.CreateDirectory(path);
                 break;
@@ -218,7 +225,8 @@ internal sealed class HostileFolder : IDisposable
         var entry = new FileInfo(path);
         if (entry.Exists)
             Assert.Null(entry.LinkTarget);
-        Assert.Equal(["file.txt"], Directory.GetFileSystemEntries(Outside).Select(Path.GetFileName));
+        Assert.Equal(["file.txt", "folder"], Directory.GetFileSystemEntries(Outside).Select(Path.GetFileName).Order());
+        Assert.Empty(Directory.GetFileSystemEntries(Path.Combine(Outside, "folder")));
         Assert.Equal(OutsideText, File.ReadAllText(Path.Combine(Outside, "file.txt")));
 
         var aside = Directory.GetFileSystemEntries(Data, name + ".aside*").Select(Path.GetFileName).ToList();
