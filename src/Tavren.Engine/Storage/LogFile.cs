@@ -42,15 +42,7 @@ public sealed class LogFile(string path, TimeProvider clock, long maxBytes = 512
     {
         lock (gate)
         {
-            try
-            {
-                writer?.BaseStream.Dispose();
-            }
-            catch (Exception exception) when (DataFolder.IsDiskTrouble(exception))
-            {
-                // What the disk would not take is lost either way.
-            }
-
+            writer?.BaseStream.Dispose();
             writer = null;
         }
     }
