@@ -25,13 +25,15 @@ public static class Application
     public static int Run(string dataPath, Action start, WindowScript? script = null)
     {
         using var quit = new QuitSignals();
+
+        // Closed after the folder, so that the last save can still warn of trouble. It opens with its first line.
+        using var log = new LogFile(Path.Combine(dataPath, "log.txt"), TimeProvider.System);
         using var storage = new DataFolder(dataPath) { WritesInBackground = true };
-        if (!storage.TryClaim())
+        if (!storage.TryClaim(log))
             return Refuse($"another game is already running on {dataPath}.");
         if (!Screen.TryOpen())
             return Refuse("there is no display to open a window on.");
 
-        using var log = new LogFile(Path.Combine(dataPath, "log.txt"), TimeProvider.System);
         try
         {
             Play(storage, log, quit, start, script);

@@ -28,34 +28,37 @@ public sealed class DataFolder(string root) : IStorage, IDisposable
 
     private static ILogSink RunLog => Runtime.Current.Machine.Log;
 
-    /// <summary>Keeps other processes out until this is disposed. False only when another one is in already.</summary>
-    public bool TryClaim()
+    /// <summary>
+    /// Keeps other processes out until this is disposed. False only when another one holds the folder now: whatever else
+    /// stands where the lock belongs is set aside and said in <paramref name="log"/>.
+    /// </summary>
+    public bool TryClaim(ILogSink log)
     {
         var path = Path.Combine(root, "lock");
         try
         {
             Directory.CreateDirectory(root);
-            if (!File.Exists(path))
-                File.Open(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.ReadWrite).Dispose();
+            claim = OwnFile.Open(path, FileShare.None, message => log.Write(LogLevel.Warning, message));
+            return true;
         }
         catch (Exception exception) when (IsDiskTrouble(exception) && !File.Exists(path))
         {
             // Nothing can be written here, so there is nothing that two games could spoil.
             return true;
         }
-        catch (IOException)
-        {
-            return false;
-        }
-
-        try
-        {
-            claim = File.Open(path, FileMode.Open, FileAccess.Read, FileShare.None);
-            return true;
-        }
         catch (Exception exception) when (IsDiskTrouble(exception))
         {
-            return exception is UnauthorizedAccessException;
+            // A disk that takes no writes may still take a lock for reading, which another game's lock refuses all the same.
+            try
+            {
+                claim = File.Open(path, FileMode.Open, FileAccess.Read, FileShare.None);
+                return true;
+            }
+            catch (Exception again) when (IsDiskTrouble(again))
+            {
+                // Only a lock that is there and held by another keeps this game out.
+                return again is UnauthorizedAccessException or FileNotFoundException;
+            }
         }
     }
 

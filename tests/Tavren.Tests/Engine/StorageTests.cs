@@ -9,14 +9,46 @@ public sealed class StorageTests
     public void AFolderCanBeClaimedByOneGameAtATime()
     {
         using var folder = new TemporaryFolder();
+        var log = new RecordedLog();
         using var second = new DataFolder(folder.Path);
         using (var first = new DataFolder(folder.Path))
         {
-            Assert.True(first.TryClaim());
-            Assert.False(second.TryClaim());
+            Assert.True(first.TryClaim(log));
+            Assert.False(second.TryClaim(log));
         }
 
-        Assert.True(second.TryClaim());
+        Assert.True(second.TryClaim(log));
+    }
+
+    [Theory]
+    [MemberData(nameof(Strangers))]
+    public async Task WhateverStandsAtTheLockOneGameClaimsTheFolderAndTheNextIsTurnedAway(string found)
+    {
+        using var folder = new HostileFolder();
+        folder.Plant("lock", found);
+        var log = new RecordedLog();
+        using var first = new DataFolder(folder.Data);
+        using var second = new DataFolder(folder.Data);
+
+        Assert.True(await Within(() => first.TryClaim(log)));
+        Assert.False(second.TryClaim(log));
+        folder.AssertOwnFileAt("lock", log.Lines);
+    }
+
+    [Theory]
+    [MemberData(nameof(StrangersAtTheLog))]
+    public async Task WhateverStandsAtTheLogItWritesOnlyToFilesOfItsOwnAndStaysBounded(string name, string found)
+    {
+        using var folder = new HostileFolder();
+        folder.Plant(name, found);
+        var path = Path.Combine(folder.Data, "log.txt");
+
+        // Enough to turn over once, so that the old log is written too.
+        await Within(() => Fill(path, 30, "chatter that goes on and on"));
+        var lines = File.ReadLines(Path.Combine(folder.Data, "log.old.txt")).Concat(File.ReadLines(path)).ToList();
+        folder.AssertOwnFileAt(name, lines, isReplaced: name == "log.old.txt" && found == "a pipe");
+        Assert.InRange(new FileInfo(path).Length, 1, 1100);
+        Assert.EndsWith("INFO chatter that goes on and on 30", lines.Last());
     }
 
     [Fact]
@@ -202,5 +234,170 @@ public sealed class StorageTests
         File.WriteAllText(Path.Combine(folder.Path, "Rewards.csv"), csv);
         var fault = Assert.Throws<ContentException>(() => new ContentFolder(folder.Path).Table<QWZReward>("Rewards.csv"));
         Assert.StartsWith($"Rewards.csv, {place}", fault.Message);
+    }
+
+    public static TheoryData<string> Strangers => [.. HostileFolder.Strangers];
+
+    public static TheoryData<string, string> StrangersAtTheLog
+    {
+        get
+        {
+            var cases = new TheoryData<string, string>();
+            foreach (var name in new[] { "log.txt", "log.old.txt" })
+            {
+                foreach (var found in HostileFolder.Strangers)
+                    cases.Add(name, found);
+            }
+
+            return cases;
+        }
+    }
+
+    private static void Fill(string path, int lines, string text)
+    {
+        using var log = new LogFile(path, new ManualClock(new(2026, 1, 1)), maxBytes: 1000);
+        for (var i = 1; i <= lines; i++)
+            log.Write(LogLevel.Info, $"{text} {i}");
+    }
+
+    /// <summary>Opening a pipe waits for a reader: that must show as a failure, not as a test that never ends.</summary>
+    private static Task<T> Within<T>(Func<T> work) => Task.Run(work).WaitAsync(TimeSpan.FromSeconds(30));
+
+    private static Task Within(Action work) => Task.Run(work).WaitAsync(TimeSpan.FromSeconds(30));
+}
+
+/// <summary>
+/// A data folder with a neighbour outside it, where another program or a careless hand has left something at the place of
+/// one of the game's files.
+/// </summary>
+internal sealed class HostileFolder : IDisposable
+{
+    private const string OutsideText = "not the game's";
+
+    private readonly TemporaryFolder folder = new();
+
+    public HostileFolder()
+    {
+        Directory.CreateDirectory(Data);
+        Directory.CreateDirectory(Outside);
+        File.WriteAllText(Path.Combine(Outside, "file.txt"), OutsideText);
+        Directory.CreateDirectory(Path.Combine(Outside, "folder"));
+    }
+
+    public static string[] Strangers { get; } =
+        [
+            "nothing", "a file left behind", "a link to nowhere", "a link to a file outside", "a link to a folder outside",
+            "a folder", "a pipe",
+        ];
+
+    public string Data => Path.Combine(folder.Path, "data");
+    private string Outside => Path.Combine(folder.Path, "outside");
+
+    private string? Stranger { get; set; }
+
+    public void Plant(string name, string stranger)
+    {
+        Stranger = stranger switch
+        {
+            "nothing" or "a file left behind" => null,
+            _ when stranger.StartsWith("a link", StringComparison.Ordinal) => "a link",
+            _ => stranger,
+        };
+        var path = Path.Combine(Data, name);
+        switch (stranger)
+        {
+            case "a file left behind":
+                File.WriteAllText(path, "");
+                break;
+            case "a link to nowhere":
+                File.CreateSymbolicLink(path, Path.Combine(Outside, "made.txt"));
+                break;
+            case "a link to a file outside":
+                File.CreateSymbolicLink(path, Path.Combine(Outside, "file.txt"));
+                break;
+            case "a link to a folder outside":
+                Directory.CreateSymbolicLink(path, Path.Combine(Outside, "folder"));
+                break;
+            case "a folder":
+                Directory.CreateDirectory(path);
+                break;
+            case "a pipe":
+                using (var mkfifo = Process.Start("mkfifo", [path]))
+                    mkfifo.WaitForExit();
+                break;
+        }
+    }
+
+    /// <summary>
+    /// The game's file is a regular one, nothing outside has changed, and what was in the way is aside and said; unless a
+    /// rename onto it could take its place.
+    /// </summary>
+    public void AssertOwnFileAt(string name, IEnumerable<string> log, bool isReplaced = false)
+    {
+        var path = Path.Combine(Data, name);
+        var entry = new FileInfo(path);
+        if (entry.Exists)
+            Assert.Null(entry.LinkTarget);
+        Assert.Equal(["file.txt", "folder"], Directory.GetFileSystemEntries(Outside).Select(Path.GetFileName).Order());
+        Assert.Empty(Directory.GetFileSystemEntries(Path.Combine(Outside, "folder")));
+        Assert.Equal(OutsideText, File.ReadAllText(Path.Combine(Outside, "file.txt")));
+
+        var aside = Directory.GetFileSystemEntries(Data, name + ".aside*").Select(Path.GetFileName).ToList();
+        var told = log.Where(line => line.Contains("set aside", StringComparison.Ordinal)).ToList();
+        Assert.Equal(Stranger is null || isReplaced ? 0 : 1, aside.Count);
+        Assert.Equal(aside.Count, told.Count);
+        Assert.All(aside, file => Assert.EndsWith($"was {Stranger}, not a file of the game's, and is set aside as {file}.", told[0]));
+    }
+
+    public void Dispose() => folder.Dispose();
+}
+
+/// <summary>Takes the terminal away from the whole process, so nothing may run beside it.</summary>
+[CollectionDefinition(nameof(NoTerminal), DisableParallelization = true)]
+public sealed class NoTerminal;
+
+[Collection(nameof(NoTerminal))]
+public sealed class LogWithNowhereToWriteTests
+{
+    [Fact]
+    public void ALogThatCannotBeWrittenWithATerminalThatTakesNothingLetsTheSavesGoOn()
+    {
+        using var folder = new TemporaryFolder();
+        var notAFolder = Path.Combine(folder.Path, "not a folder");
+        File.WriteAllText(notAFolder, "");
+        using var log = new LogFile(Path.Combine(notAFolder, "log.txt"), new ManualClock(new(2026, 1, 1)));
+        using var http = new NetworkHttp();
+        var storage = new DataFolder(folder.Path);
+        using var run = new Runtime(new Machine
+        {
+            Content = ContentFolder.Shipped,
+            Storage = storage,
+            Log = log,
+            Fonts = new EstimatedFonts(),
+            Sound = new RecordedSound(),
+            Http = http,
+            Clock = new ManualClock(new(2026, 1, 1)),
+            Seed = 1,
+            SystemLanguage = "English",
+        });
+        Directory.CreateDirectory(Path.Combine(folder.Path, "blocked.tmp"));
+        Preferences.SetInt("Coin", 4321);
+
+        var terminal = Console.Error;
+        using var full = new StreamWriter(new FileStream("/dev/full", FileMode.Open, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0)) { AutoFlush = true };
+        Console.SetError(full);
+        try
+        {
+            Assert.False(storage.Save("blocked", [1]));
+            log.Write(LogLevel.Error, "and this too");
+            run.Quit();
+            storage.Dispose();
+        }
+        finally
+        {
+            Console.SetError(terminal);
+        }
+
+        Assert.Contains("\"Coin\": 4321", File.ReadAllText(Path.Combine(folder.Path, Preferences.FileName)));
     }
 }
