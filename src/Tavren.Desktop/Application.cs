@@ -93,7 +93,14 @@ public static class Application
     private static int Refuse(string reason)
     {
         var message = $"{Title} cannot run: {reason}";
-        Console.Error.WriteLine(message);
+        try
+        {
+            Console.Error.WriteLine(message);
+        }
+        catch (IOException)
+        {
+            // A terminal that takes nothing leaves the message box, where there is one, to tell why.
+        }
 
         // A windowed program on Windows has no console to show the standard error in.
         if (OperatingSystem.IsWindows())
