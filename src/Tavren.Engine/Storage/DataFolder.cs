@@ -51,7 +51,7 @@ public sealed class DataFolder(string root) : IStorage, IDisposable
             // A disk that takes no writes may still take a lock for reading, which another game's lock refuses all the same.
             try
             {
-                claim = File.Open(path, FileMode.Open, FileAccess.Read, FileShare.None);
+                claim = OpenForLock(path);
                 return true;
             }
             catch (Exception again) when (IsDiskTrouble(again))
@@ -59,6 +59,26 @@ public sealed class DataFolder(string root) : IStorage, IDisposable
                 // Only a lock that is there and held by another keeps this game out.
                 return again is UnauthorizedAccessException or FileNotFoundException;
             }
+        }
+    }
+
+    /// <summary>
+    /// Opened for reading, a pipe would wait for a writer for ever, and one that could not be set aside may still stand
+    /// there. Opened for writing too, it shows at once; it holds no lock, and this folder takes no writes to spoil.
+    /// </summary>
+    private static FileStream? OpenForLock(string path)
+    {
+        try
+        {
+            var file = new FileStream(path, FileMode.Open, FileAccess.ReadWrite, FileShare.None, bufferSize: 0);
+            if (file.CanSeek)
+                return file;
+            file.Dispose();
+            return null;
+        }
+        catch (Exception exception) when (IsDiskTrouble(exception))
+        {
+            return File.Open(path, FileMode.Open, FileAccess.Read, FileShare.None);
         }
     }
 
@@ -166,7 +186,25 @@ public sealed class DataFolder(string root) : IStorage, IDisposable
         catch (Exception exception) when (IsDiskTrouble(exception))
         {
             Log.Warning($"{name} could not be read: {exception.Message}");
+            KeepUnread(path);
             return null;
+        }
+    }
+
+    /// <summary>
+    /// A file there that could not be read may still be the player's only copy, and the next write would rotate it out:
+    /// it is moved aside whole instead. Where even that is refused, so is every write that would replace it.
+    /// </summary>
+    private static void KeepUnread(string path)
+    {
+        try
+        {
+            if (Look(path) != Found.Nothing)
+                SetAside(path, "It could not be read, and is kept as it is.", RunLog);
+        }
+        catch (Exception exception) when (IsDiskTrouble(exception))
+        {
+            Log.Warning($"{Path.GetFileName(path)} could not be set aside either: {exception.Message}");
         }
     }
 

@@ -105,6 +105,10 @@ public static class Preferences
                 throw new InvalidDataException($"Its value of {key} is not of the kind {kind}.");
         }
 
+        // Written back indented and escaped, a file can grow: one that would then be too large to write would keep every
+        // later change of this run from the disk.
+        if (Encode(values).Length > DataFolder.MaxFileBytes)
+            throw new InvalidDataException($"Written back it would be larger than {DataFolder.MaxFileBytes} bytes.");
         return values;
     }
 

@@ -102,6 +102,7 @@ public sealed class StorageTests
     public static TheoryData<string, string, int> Hostile => new()
     {
         { Preferences.FileName, "too big", Gems },
+        { Preferences.FileName, "too big once written back", Gems },
         { Preferences.FileName, "pipe", Gems },
         { Preferences.FileName, "link to an endless device", Gems },
         { Preferences.FileName, "link to a file outside", Gems },
@@ -164,6 +165,32 @@ public sealed class StorageTests
     }
 
     [Fact]
+    public void AFileThatCannotBeReadIsKeptAsideRatherThanRotatedOut()
+    {
+        using var folder = new TemporaryFolder();
+        var path = Path.Combine(folder.Path, Preferences.FileName);
+        File.WriteAllText(path, $$"""{ "Coin": {{Gems}} }""");
+        File.WriteAllText(path + ".bak", """{ "Coin": 1234 }""");
+
+        // Another program holding the file for itself, as a virus scanner may, refuses the game's read.
+        using (new FileStream(path, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+        using (var game = GameDriver.AtMenu(new RunOptions { DataDirectory = folder.Path }))
+        {
+            Assert.Equal("1234", game.TextOf("CoinNum"));
+            for (var change = 1; change <= 3; change++)
+            {
+                DataManager.Instance.VideoCount = change;
+                game.Frame();
+            }
+
+            game.Quit();
+        }
+
+        var copies = Directory.GetFiles(folder.Path).Select(File.ReadAllText).ToList();
+        Assert.Contains(copies, copy => copy.Contains(Gems.ToText(), StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void EveryKeyThatAMatchLeavesIsOfAKnownKind()
     {
         using var folder = new TemporaryFolder();
@@ -188,6 +215,10 @@ public sealed class StorageTests
         {
             case "too big":
                 File.WriteAllText(path, $$"""{ "Coin": 1, "Pad": "{{new string('x', DataFolder.MaxFileBytes)}}" }""");
+                break;
+            case "too big once written back":
+                // Each of these letters takes three bytes in the file, and six once escaped as the game writes them.
+                File.WriteAllText(path, $$"""{ "Coin": 1, "Note": "{{new string('中', DataFolder.MaxFileBytes / 4)}}" }""");
                 break;
             case "pipe":
                 using (var mkfifo = Process.Start("mkfifo", [path]))

@@ -25,8 +25,8 @@ public sealed class RemoteSettings<T> : Singleton<RemoteSettings<T>> where T : c
 
     private static string StoreKey => typeof(T).Name;
 
-    /// <summary>The stored answer is checked again as it is read: it is kept as it came, bad values and all.</summary>
-    public static T StoredOrDefault() => Parse(Preferences.GetString(StoreKey), new T()) ?? new T();
+    /// <summary>The stored answer is checked again as it is read: an earlier game may have kept it with bad values and all.</summary>
+    public static T StoredOrDefault() => Parse(Preferences.GetString(StoreKey))?.Sensible(new T()) ?? new T();
 
     /// <summary>Always ends with usable settings in <see cref="configData"/>.</summary>
     public async Task Init(string appid)
@@ -36,10 +36,13 @@ public sealed class RemoteSettings<T> : Singleton<RemoteSettings<T>> where T : c
             Log.Info(OutsideText.ForLog(answer));
 
         var stored = StoredOrDefault();
-        if (Parse(answer, stored) is { } fresh)
+        if (Parse(answer) is { } fresh)
         {
-            configData = fresh;
-            Preferences.SetString(StoreKey, answer!);
+            configData = fresh.Sensible(stored);
+
+            // An answer with a value refused would take the place of the one that the value was kept from.
+            if (EqualityComparer<T>.Default.Equals(configData, fresh))
+                Preferences.SetString(StoreKey, answer!);
         }
         else
         {
@@ -48,13 +51,11 @@ public sealed class RemoteSettings<T> : Singleton<RemoteSettings<T>> where T : c
         }
     }
 
-    private static T? Parse(string? answer, T kept)
+    private static T? Parse(string? answer)
     {
         try
         {
-            return string.IsNullOrEmpty(answer)
-                ? null
-                : JsonSerializer.Deserialize<Envelope>(answer, Json)?.Content?.BannerConfig?.Sensible(kept);
+            return string.IsNullOrEmpty(answer) ? null : JsonSerializer.Deserialize<Envelope>(answer, Json)?.Content?.BannerConfig;
         }
         catch (JsonException exception)
         {
@@ -71,10 +72,10 @@ public sealed class RemoteSettings<T> : Singleton<RemoteSettings<T>> where T : c
         var answer = await Runtime.Current.Machine.Http.SendAsync(new HttpCall(baseUrl + appid, Timeout));
         if (answer.Error is not null)
             Log.Warning($"The remote settings did not arrive: {OutsideText.ForLog(answer.Error)}");
-        else if (answer.Text is var text && text.Length > LongestAnswer)
-            Log.Warning($"The remote settings are refused: {text.Length} characters is more than any answer holds.");
+        else if (answer.Body.Length > LongestAnswer)
+            Log.Warning($"The remote settings are refused: {answer.Body.Length} bytes is more than any answer holds.");
         else
-            return text;
+            return answer.Text;
         return null;
     }
 

@@ -134,24 +134,32 @@ public sealed class StartUpTests
     [InlineData("DifficultyControlMonsterHPX", "\"NaN\"", "1.5")]
     [InlineData("SingleMultiSwitchProbability", "1.5", "0.25")]
     [InlineData("Ads_CDXEcpm", """[{"country":"cn","vlow":-10,"low":1,"normal":1,"high":1,"vhigh":1}]""", "[]")]
-    public void AValueOutOfItsRangeIsRefusedAloneInTheAnswerAndAgainWhenItIsReadBack(string field, string bad, string good)
+    public void AValueOutOfItsRangeIsRefusedAloneAndTheAnswerItCameInIsNotKept(string field, string bad, string good)
     {
         using var folder = new TemporaryFolder();
         using var server = new LoopbackServer(Answer($"\"{field}\":{bad},\"DoorRebornMaxCount\":4"));
         var stored = Answer($"\"{field}\":{good}");
         var options = new RunOptions { DataDirectory = folder.Path };
+        var kept = JsonSerializer.Deserialize<RemoteSettingConfig>($"{{\"{field}\":{good}}}", Web)!;
         using (var game = GameDriver.AtMenu((Asking(server) with { DataDirectory = folder.Path }).With(StoreKey, stored)))
         {
             LoopbackServer.Await(game, () => Remote.DoorRebornMaxCount == 4);
-            var kept = JsonSerializer.Deserialize<RemoteSettingConfig>($"{{\"{field}\":{good}}}", Web)!;
             Assert.Equal(Value(kept), Value(Remote));
-            Assert.Equal(server.Body, Preferences.GetString(StoreKey));
+            Assert.Equal(stored, Preferences.GetString(StoreKey));
             Assert.Contains(game.Log.Lines, line => line.StartsWith($"The remote settings' {field} ", StringComparison.Ordinal));
             Assert.All(DataManager.Instance.WarriorsSkillCD, seconds => Assert.True(float.IsFinite(seconds) && seconds >= 0));
         }
 
-        // Offline, the answer stored as it came is read back, and its bad value is refused again.
+        // The answer with a value refused did not take the place of the one that the value was kept from.
         using (var game = GameDriver.AtMenu(options with { Setup = new() { RemoteUrl = "http://127.0.0.1:0" } }))
+        {
+            LoopbackServer.Await(game, () => DataManager.Instance.RemoteError);
+            Assert.Equal(Value(kept), Value(Remote));
+        }
+
+        // One kept by an earlier game, bad value and all, has it refused again as it is read back.
+        using (var game = GameDriver.AtMenu((options with { Setup = new() { RemoteUrl = "http://127.0.0.1:0" } })
+            .With(StoreKey, server.Body!)))
         {
             LoopbackServer.Await(game, () => DataManager.Instance.RemoteError);
             Assert.Equal((Value(new RemoteSettingConfig()), 4), (Value(Remote), Remote.DoorRebornMaxCount));
