@@ -56,6 +56,9 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>Files that the disk would not take, which the game only warns of, for whoever watches to take in turn.</summary>
     public ConcurrentQueue<string> RefusedWrites { get; } = new();
 
+    /// <summary>After every frame, for whoever must see what no look between a player's taps would catch.</summary>
+    public event Action? Framed;
+
     /// <summary>The engine alone, with an empty scene.</summary>
     public static GameDriver Bare(RunOptions? options = null) => new(options ?? new());
 
@@ -124,6 +127,7 @@ public sealed partial class GameDriver : IDisposable
         Clock.Now += TimeSpan.FromSeconds(length);
         options.PlayFrame(Runtime, length);
         ReportErrors();
+        Framed?.Invoke();
     }
 
     /// <summary>So many seconds of real time.</summary>

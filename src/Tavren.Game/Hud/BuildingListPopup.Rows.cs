@@ -88,14 +88,23 @@ public sealed partial class BuildingListPopup
 
     /// <summary>
     /// A tap that comes in the frame in which the slot changed, before the menu has caught up, shows the slot's new rows
-    /// instead of acting on the old ones.
+    /// instead of acting on the old ones. The rows kept over a fallen door or bed sell nothing: only a revive fills the gap.
     /// </summary>
     private Action Fresh(Action onClick) => () =>
     {
         if (IsStale)
+        {
             Show(shown!);
+        }
+        else if (shown?.Ground is { IsRuin: true } ruin)
+        {
+            Hide();
+            GUIManager.Instance.Refuse(ruin.RuinTerm);
+        }
         else
+        {
             onClick();
+        }
     };
 
     private BuildingListItem NextRow(string name, string detail, string picture)

@@ -19,6 +19,9 @@ public sealed class Health : Component
     public float MinHealthLimit { get; set; }
     public BuildingGround? Ground { get; set; }
     public Signal HealthDeadEvent { get; } = new();
+
+    /// <summary>Raised as a blow gets through, before it takes its toll.</summary>
+    public Signal HurtEvent { get; } = new();
     public Feedback? HurtEffect { get; set; }
     public Feedback? HealFeedback { get; set; }
     public SceneObject? HealthBarPanel { get; set; }
@@ -39,6 +42,7 @@ public sealed class Health : Component
     {
         if (Invincible > 0)
             return false;
+        HurtEvent.Invoke();
         CurrentHealth = MathF.Max(CurrentHealth - damage, MinHealthLimit);
         RsetHealthBar();
         if (HurtEffect is not null)

@@ -57,6 +57,48 @@ public sealed class EnduranceTests
         Assert.Contains(report.Errors, error => error.Contains("is shut in StageOMap/Map/Rooms/Room0 ", StringComparison.Ordinal));
     }
 
+    /// <summary>Only blows and stuns excuse a Grulke's standing still, and where it came in is no excuse.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AMonkeyCallsAGrulkeStuckInTheHuntAFaultButNotOneThatBeatsOnADoor(bool isStuck)
+    {
+        using var game = BoardPlay.Asleep();
+        var match = GameManager.Instance;
+        BoardPlay.RoomAt(0).DoorGround!.Health.SetHealth(1_000_000);
+        game.Until(() => match is { GameCondition: GameConditions.Hunt, HunterControllers: [_, ..] }, 60);
+        if (isStuck)
+        {
+            var hunter = match.HunterControllers[0];
+            hunter.Owner.Position = hunter.HunterCells.Children[0].Position;
+            hunter.Enabled = false;
+        }
+
+        var report = MonkeyRun.Loose(game, seed: 1, seconds: 60);
+
+        Assert.Equal(isStuck, report.Errors.Exists(error => error.Contains(" stands idle at ", StringComparison.Ordinal)));
+    }
+
+    /// <summary>Nothing in the game strikes an empty slot any more; should anything, the monkey says so.</summary>
+    [Fact]
+    public void AMonkeyCallsABlowOnASlotWithNothingOnItAFault()
+    {
+        using var game = BoardPlay.Asleep();
+        var slot = BoardPlay.RoomAt(0).FloorGrounds.First(each => each.ID == 0);
+        var strikeAt = Time.RealSeconds + 5;
+        game.Framed += () =>
+        {
+            if (Time.RealSeconds < strikeAt)
+                return;
+            strikeAt = double.MaxValue;
+            slot.Health.Hurt(1);
+        };
+
+        var report = MonkeyRun.Loose(game, seed: 1, seconds: 10);
+
+        Assert.Contains(report.Errors, error => error.Contains($"{slot.Owner.Path} is struck with nothing on it", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void AMonkeyCallsAFileThatCouldNotBeSavedForNoReasonAFault()
     {

@@ -3,31 +3,22 @@ using static Tavren.Game.Match.GameManager;
 
 namespace Tavren.Driver;
 
-/// <content>What is left after a building falls: the ruin, and the Grulkes that broke it.</content>
+/// <content>What is left after a building falls or is taken down, and the Grulkes that go for it.</content>
 internal sealed partial class Watchdog
 {
     /// <summary>Far longer than a Grulke waits between blows, or for a plan.</summary>
     private const float LongestIdle = 30;
 
-    /// <summary>Closer than this to where it was, a Grulke has not moved.</summary>
-    private const float Stillness = 0.01f;
+    /// <summary>Within this of where it stood at the start, a Grulke has got nowhere, however it shuffles.</summary>
+    private const float Stillness = CellSize / 2;
 
     private readonly ConditionalWeakTable<Health, object> watchedSlots = [];
     private readonly ConditionalWeakTable<HunterController, Idleness> idleness = [];
 
-    private void CheckRuins(GameManager match)
-    {
-        WatchSlots(match);
-        if (match.GameCondition != GameConditions.Hunt)
-            return;
-        foreach (var hunter in match.HunterControllers.Where(each => each != match.HunterPlayerController))
-        {
-            if (HasIdled(hunter, match.GameTime))
-                Forbid(true, $"{hunter.Owner.Path} stands idle at {hunter.Owner.Position}, by {hunter.Target?.Path}");
-        }
-    }
+    /// <summary>The match seen at the last look; asking for one between looks would make one in any scene.</summary>
+    private GameManager? watchedMatch;
 
-    /// <summary>A slot whose building has gone has nothing left to lose; a blow that fells it again is a fault.</summary>
+    /// <summary>A slot with nothing on it, a ruin or an emptied floor, has nothing to lose: a blow on it is a fault.</summary>
     private void WatchSlots(GameManager match)
     {
         foreach (var slot in match.Map.AllInChildren<BuildingGround>(includeInactive: true))
@@ -36,23 +27,53 @@ internal sealed partial class Watchdog
             if (watchedSlots.TryGetValue(health, out _))
                 continue;
             watchedSlots.Add(health, slot);
-            health.HealthDeadEvent.AddListener(() => Forbid(slot.BuildingData is null, $"{slot.Owner.Path} fell again, empty"));
+            health.HurtEvent.AddListener(() => Forbid(slot.ID == 0, $"{slot.Owner.Path} is struck with nothing on it"));
         }
     }
 
-    /// <summary>Counts the hunt's seconds in which the hunter neither moves nor strikes, nor has a reason to stand.</summary>
-    private bool HasIdled(HunterController hunter, float gameTime)
+    /// <summary>
+    /// Runs at every frame: a scripted player may hold the game for a minute and more between two looks, and a Grulke
+    /// that is seen still at both may have struck or been stunned all along.
+    /// </summary>
+    private void WatchIdlers()
     {
-        var place = hunter.Owner.Position;
-        var isExcused = !hunter.Owner.IsActive || hunter.IsDead || hunter.Health.IsDead || hunter.IsStop || hunter.isHeal
-            || hunter.currentAnmi is RoleSpineAnmi.attack or RoleSpineAnmi.run_attack
-            || Vector2.Distance(place, hunter.HunterCells.Children[0].Position) < CellSize / 2;
-        if (idleness.TryGetValue(hunter, out var before) && !isExcused && Vector2.Distance(before.Place, place) < Stillness)
-            return gameTime - before.Since > LongestIdle;
-
-        idleness.AddOrUpdate(hunter, new Idleness(place, gameTime));
-        return false;
+        if (watchedMatch is not { IsDestroyed: false, GameCondition: GameConditions.Hunt } match)
+            return;
+        foreach (var hunter in match.HunterControllers)
+        {
+            if (hunter == match.HunterPlayerController)
+                continue;
+            var spell = idleness.GetValue(hunter, StartWatching);
+            if (HasReasonToStand(hunter) || Vector2.Distance(spell.Place, hunter.Owner.Position) > Stillness)
+                spell.Begin(hunter, match.GameTime);
+            else if (match.GameTime - spell.Since > LongestIdle)
+                Forbid(true, $"{hunter.Owner.Path} stands idle at {hunter.Owner.Position}, by {hunter.Target?.Path}");
+        }
     }
 
-    private sealed record Idleness(Vector2 Place, float Since);
+    private Idleness StartWatching(HunterController hunter)
+    {
+        var (spell, match) = (new Idleness(), watchedMatch!);
+        spell.Begin(hunter, match.GameTime);
+        hunter.HunterHitEvent.AddListener(each => spell.Begin(each, match.GameTime));
+        return spell;
+    }
+
+    /// <summary>
+    /// Those that stand by design: one out of play or dying; one stunned; one at home, healing until whole; and a warriors
+    /// Grulke with nobody to go for, since it only ever goes for the bed of the player's room and the player is in none.
+    /// Standing at a door between blows needs no excuse, as every blow begins the spell anew.
+    /// </summary>
+    private static bool HasReasonToStand(HunterController hunter) =>
+        !hunter.Owner.IsActive || hunter.IsDead || hunter.Health.IsDead || hunter.IsStop || hunter.isHeal
+        || hunter is WarriorsHunterController { Target: null };
+
+    /// <summary>Where and since when a Grulke has neither gone anywhere nor landed a blow.</summary>
+    private sealed class Idleness
+    {
+        public Vector2 Place { get; private set; }
+        public float Since { get; private set; }
+
+        public void Begin(HunterController hunter, float gameTime) => (Place, Since) = (hunter.Owner.Position, gameTime);
+    }
 }

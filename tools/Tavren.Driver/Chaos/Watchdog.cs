@@ -36,6 +36,7 @@ internal sealed partial class Watchdog
     public Watchdog(GameDriver game, FickleHost? host, FickleDisk? disk, MonkeyReport report, Func<string> describe)
     {
         (this.game, this.host, this.disk, this.report, this.describe) = (game, host, disk, report, describe);
+        game.Framed += WatchIdlers;
 
         // A balance that dips and recovers within a frame is a fault too.
         foreach (var currency in (string[])[MessageNames.GoldChange, MessageNames.PowerChange, MessageNames.CoinChange])
@@ -75,6 +76,7 @@ internal sealed partial class Watchdog
 
     public void Finish()
     {
+        game.Framed -= WatchIdlers;
         ReadLog();
         GC.Collect();
         Forbid(scenes.Count(scene => scene.IsAlive) > MostScenesHeld, "Scenes that were left are kept in memory");
@@ -127,10 +129,11 @@ internal sealed partial class Watchdog
         ForbidLasting(sight.Match is null && Time.Scale != 1, "The menu runs at a match's speed");
         ForbidLasting(isHeldByPopup && !isPaused, "The match runs on under a popup that should hold it");
         ForbidLasting(sight.ShowsBareMatch && isPaused && host is not { IsOwingAnswer: true }, "The match is paused by nothing");
+        watchedMatch = sight.Match;
         if (sight.Match is not { } match)
             return;
         CheckBoard(match);
-        CheckRuins(match);
+        WatchSlots(match);
     }
 
     private void CheckLooks()

@@ -11,6 +11,15 @@ public sealed partial class BuildingGround
     /// <summary>Counts the slot's changes, so that a load can tell that it has been overtaken.</summary>
     private int revision;
 
+    /// <summary>
+    /// A door or bed that has fallen and not come back. Its gap is no floor: only a revive fills it, so that the room
+    /// always gets its door and bed back.
+    /// </summary>
+    public bool IsRuin => ID == 0 && IsBedOrDoor(rebronData);
+
+    /// <summary>What a tap on the ruin tells the player.</summary>
+    public string RuinTerm => rebronData?.type == BuildingTypes.Bed ? "TipBedHasDead" : "TipDoorHasDead";
+
     private SceneObject Sleeper => Image.Owner.Child("RoleImage");
     private DoorBtn DoorButton => Owner.Get<DoorBtn>("TopBtn");
 

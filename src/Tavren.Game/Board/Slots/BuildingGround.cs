@@ -42,6 +42,12 @@ public sealed partial class BuildingGround : Ability
     public void OnClick()
     {
         var gui = GUIManager.Instance;
+        if (IsRuin)
+        {
+            gui.Refuse(RuinTerm);
+            return;
+        }
+
         if (IsBedOrDoor(BuildingData) && BuildingDataNext is null)
         {
             gui.ShowTerm("TipMaxLevel");

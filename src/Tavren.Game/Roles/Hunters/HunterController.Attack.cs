@@ -48,8 +48,14 @@ public partial class HunterController
 
         isCanRun = false;
         targetHealth = victim.GetOrNull<Health>();
-        if (targetHealth is not { IsDead: false })
+        if (targetHealth is null)
             return false;
+        if (!IsStrikeable(targetHealth))
+        {
+            AskForNewPlan();
+            return false;
+        }
+
         if (!IsReadyToStrike)
             return Recover();
 
@@ -69,9 +75,17 @@ public partial class HunterController
     {
         if (targetHealth is null)
             return;
-        hitCount++;
-        if (!LandHit(targetHealth))
-            return;
+        if (IsStrikeable(targetHealth))
+        {
+            hitCount++;
+            if (!LandHit(targetHealth))
+                return;
+        }
+        else
+        {
+            LetGo();
+        }
+
         tryHitCount = 0;
         AskForNewPlan();
     }
@@ -114,12 +128,25 @@ public partial class HunterController
         AttackAnim?.Play();
         IsStartAttack = true;
         AttackFeedback?.Play();
+        HunterHitEvent.Invoke(this);
         if (!victim.Hurt(AttackProp * (HunterData?.attack ?? 0)))
             return false;
+        LetGo();
+        return true;
+    }
+
+    /// <summary>
+    /// What has fallen, to this hunter's blow or to another's in the middle of this one's swing, is nothing to strike; nor
+    /// is a slot whose building was taken down. The hunter goes for what is next instead.
+    /// </summary>
+    protected static bool IsStrikeable(Health victim) => !victim.IsDead && victim.Ground is not { ID: 0 };
+
+    /// <summary>Done with the target, the next strike may start at once.</summary>
+    protected void LetGo()
+    {
         IsStartAttack = false;
         LeaveRoom();
         attackTimeCount = attackSpeedTime;
-        return true;
     }
 
     /// <summary>Leaves the target room with something still standing, which its buildings may punish.</summary>

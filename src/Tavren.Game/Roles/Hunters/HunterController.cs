@@ -40,6 +40,9 @@ public partial class HunterController : RoleController
     public HunterEvent HunterDeadEvent { get; } = new();
     public HunterEvent HunterInitEvent { get; } = new();
 
+    /// <summary>Raised at every blow that the hunter lands, warded off or not.</summary>
+    public HunterEvent HunterHitEvent { get; } = new();
+
     private static bool IsMultiPlayer => GameMode == GameModes.MultiPlayer;
 
     public virtual void Init()
@@ -73,7 +76,7 @@ public partial class HunterController : RoleController
         (HasInRoom, isForHeal, barredBy) = (null, false, null);
         Owner.Position = HunterCells.Children[0].Position;
         CanRunAndAwait();
-        // A small hunter plans no new way, and its old one would lead it into a wall from here.
+        // Should the plan find nobody to go after, the old way would lead it into a wall from here.
         ForgetPath();
         RePath();
     }

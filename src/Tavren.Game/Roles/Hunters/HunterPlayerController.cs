@@ -120,6 +120,12 @@ public sealed class HunterPlayerController : HunterController
     {
         if (targetHealth is null)
             return;
+        if (!IsStrikeable(targetHealth))
+        {
+            LetGo();
+            return;
+        }
+
         AddHunterGold(HunterData?.atkGold ?? 0);
         LandHit(targetHealth);
     }
@@ -161,7 +167,7 @@ public sealed class HunterPlayerController : HunterController
     {
         isJoyCtrlAnmi = false;
         targetHealth = target.GetOrNull<Health>();
-        if (targetHealth is not { IsDead: false })
+        if (targetHealth is null || !IsStrikeable(targetHealth))
             return;
         if (!IsReadyToStrike)
         {

@@ -117,18 +117,8 @@ public sealed class SlotTests
     {
         using var range = new SkillRange();
         var game = range.Game;
-        Purse.Gold = 10_000;
-        var slot = range.Room.FloorGrounds.MinBy(each => each.Owner.DistanceTo(range.DoorSlot.Owner))!;
-        game.OpenSlot(slot);
-        game.Tap("CanBuy");
-        game.Settle();
+        var (slot, _) = CannonInTheWayOfTwoGrulkes(range, cannonHealth: 1, cellsBehind: 4);
         var built = slot.ID;
-        slot.Health.SetHealth(1);
-        var hunters = new[] { range.Hunter, range.AddHunter(cellsFromDoor: 4) };
-        Array.ForEach(hunters, hunter => hunter.Health.SetHealth(10_000));
-        range.DoorSlot.Wreck();
-        game.Until(() => game.CanTap("DoorRebornPopup/Panel/CancelBtn"));
-        game.Tap("DoorRebornPopup/Panel/CancelBtn");
 
         range.LetLoose();
         game.Until(() => slot.ID == 0, 20);
@@ -139,6 +129,60 @@ public sealed class SlotTests
         Assert.Equal((Tower, built), (slot.BuildingData?.id, slot.ID));
         Assert.True(slot.Image.Owner.IsActive);
         Assert.Single(slot.Owner.AllInChildren<AbilityTower>());
+    }
+
+    /// <summary>
+    /// Two Grulkes flail at one cannon: when it falls to one of them, or is taken down under them, the other's swing must
+    /// not land on what is left.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void NoGrulkeStrikesASlotOnceItsCannonHasFallenOrBeenTakenDown(bool isDismantled)
+    {
+        using var range = new SkillRange();
+        var game = range.Game;
+
+        // Six blows: the one that fells it comes while the other Grulke's swing is on its way.
+        var (slot, hunters) = CannonInTheWayOfTwoGrulkes(range, cannonHealth: 12, cellsBehind: 1.5f);
+        var blowsOnNothing = 0;
+        slot.Health.HurtEvent.AddListener(() => blowsOnNothing += slot.ID == 0 ? 1 : 0);
+
+        range.LetLoose();
+        game.Until(() => slot.Health.Ratio < 0.9f, 20);
+        if (isDismantled)
+        {
+            game.OpenSlot(slot);
+            game.TapRow(game.MenuRows().Count(row => row.Owner.IsActive) - 1);
+        }
+
+        game.Until(() => slot.ID == 0, 20);
+        game.Advance(2);
+
+        Assert.Equal(0, blowsOnNothing);
+        Assert.All(hunters, hunter => Assert.NotEqual(slot.Owner, hunter.Target));
+    }
+
+    /// <summary>
+    /// The player builds a cannon by the door and the door falls: the Grulke at the door and another, so many cells
+    /// behind it, come in for the cannon once they are let loose.
+    /// </summary>
+    private static (BuildingGround Slot, HunterController[] Hunters) CannonInTheWayOfTwoGrulkes(
+        SkillRange range, float cannonHealth, float cellsBehind)
+    {
+        var game = range.Game;
+        Purse.Gold = 10_000;
+        var slot = range.Room.FloorGrounds.MinBy(each => each.Owner.DistanceTo(range.DoorSlot.Owner))!;
+        game.OpenSlot(slot);
+        game.Tap("CanBuy");
+        game.Settle();
+        slot.Health.SetHealth(cannonHealth);
+        var hunters = new[] { range.Hunter, range.AddHunter(cellsFromDoor: cellsBehind) };
+        Array.ForEach(hunters, hunter => hunter.Health.SetHealth(10_000));
+        range.DoorSlot.Wreck();
+        game.Until(() => game.CanTap("DoorRebornPopup/Panel/CancelBtn"));
+        game.Tap("DoorRebornPopup/Panel/CancelBtn");
+        return (slot, hunters);
     }
 
     [Fact]

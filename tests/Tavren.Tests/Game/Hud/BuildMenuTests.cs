@@ -200,6 +200,35 @@ public sealed class BuildMenuTests
         Assert.Equal((0, 1000), (door.ID, Purse.Gold));
     }
 
+    /// <summary>A cannon in the gap of a fallen door would keep the revived door out, and the room open, for good.</summary>
+    [Fact]
+    public void TheRuinOfADoorOrBedSellsNothingAndTheReviveBringsBothBack()
+    {
+        using var game = GameDriver.InMatch(GameModes.SinglePlayer);
+        var room = game.SkipToBed();
+        var (door, bed) = (room.DoorGround!, room.BedGround);
+        var otherBed = GameManager.Instance.Rooms.Select(each => each.Get<Room>()).First(each => each != room).BedGround;
+        Purse.Gold = 10_000;
+        game.Smash(door);
+        game.Tap("DoorRebornPopup/Panel/CancelBtn");
+        game.Smash(otherBed);
+
+        game.OpenSlot(door);
+        Assert.False(game.IsShown("BuildingList"));
+        Assert.True(game.SeesTerm("TipDoorHasDead"));
+        otherBed.OnClick();
+        game.Settle();
+        Assert.False(game.IsShown("BuildingList"));
+        Assert.True(game.SeesTerm("TipBedHasDead"));
+
+        game.Smash(bed);
+        game.Until(() => game.CanTap("RebornBtn"), 30);
+        game.Tap("RebornBtn");
+        game.Settle();
+        Assert.Equal((2001, 1001), (door.ID, bed.ID));
+        Assert.True(room.IsDoorClosed);
+    }
+
     [Fact]
     public void AMenuLeftOpenOverARevivedDoorSellsTheLevelAfterItsNewOne()
     {
