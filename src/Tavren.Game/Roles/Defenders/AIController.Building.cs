@@ -48,7 +48,8 @@ public sealed partial class AIController
         return default;
     }
 
-    private static bool Holds(BuildingGround slot, int id) => slot.ID == id && !slot.Health.IsDead;
+    // A slot whose building fell stays fallen until something is built on it, and is as free as one never built on.
+    private static bool Holds(BuildingGround slot, int id) => slot.ID == id && (id == 0 || !slot.Health.IsDead);
 
     private void PlanBuildings()
     {

@@ -24,6 +24,26 @@ public sealed class OwnerTests : RoleTest
     }
 
     [Fact]
+    public void AnOwnerBuildsAgainWhereItsCannonFell()
+    {
+        using var game = GameDriver.InMatch(GameModes.MultiPlayer);
+        game.Until(() => Match.AIs.Any(ai => ai.CurrentRoom is not null && HasTower(ai)), 120);
+        var owner = Match.AIs.First(ai => ai.CurrentRoom is not null && HasTower(ai));
+        var fallen = owner.CurrentRoom!.FloorGrounds.First(slot => slot.BuildingData?.type == BuildingTypes.Tower);
+        fallen.Health.Hurt(float.MaxValue);
+        game.Until(() => fallen.ID == 0, 5);
+
+        // A Grulke at the door is what makes an owner think of cannons again.
+        var hunter = Match.HunterControllers[0];
+        hunter.CurrentHealth.Invincible++;
+        game.Until(() =>
+        {
+            hunter.Owner.Position = Doorstep(owner.CurrentRoom!);
+            return fallen.BuildingData?.type == BuildingTypes.Tower;
+        }, 60);
+    }
+
+    [Fact]
     public void AnOwnerShutIntoAnothersRoomGetsOut()
     {
         using var game = GameDriver.InMatch(GameModes.MultiPlayer);
