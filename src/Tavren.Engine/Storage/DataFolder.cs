@@ -243,13 +243,8 @@ public sealed class DataFolder(string root) : IStorage, IDisposable
     /// <summary>Moves the thing itself out of the way, never what a link leads to, and keeps it for whoever wants to look.</summary>
     private static void SetAside(string path, string reason, ILogSink log)
     {
-        var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged{n}").First(free => Look(free) == Found.Nothing);
+        var aside = OwnFile.MoveAside(path, "damaged");
         log.Write(LogLevel.Warning, $"{Path.GetFileName(path)} is damaged and is set aside as {Path.GetFileName(aside)}: {reason}");
-        // Either move renames a link itself; only the one for folders takes a link that leads to a folder.
-        if (Directory.Exists(path))
-            Directory.Move(path, aside);
-        else
-            File.Move(path, aside);
     }
 
     private enum Found

@@ -60,15 +60,28 @@ internal static class OwnFile
         return !entry.Exists && Directory.Exists(path) ? Folder : null;
     }
 
-    private static void SetAside(string path, string stranger, Action<string> warn)
+    /// <summary>
+    /// Renames whatever stands at the path, a file, a folder or a link, to the first free name of the path, the mark and a
+    /// number, and gives that name. A link itself is moved, and what it leads to is never touched.
+    /// </summary>
+    public static string MoveAside(string path, string mark)
     {
-        var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.aside{n}").First(free => !Path.Exists(free));
+        var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.{mark}{n}").First(IsFree);
 
-        // A rename moves the link itself, and never touches what it leads to; only one that leads to a folder needs telling.
+        // Either move renames a link itself; only the one for folders takes a link that leads to a folder.
         if (Directory.Exists(path))
             Directory.Move(path, aside);
         else
             File.Move(path, aside);
+        return aside;
+    }
+
+    /// <summary>Nothing stands there, not even a link that leads nowhere, which a move would refuse to replace.</summary>
+    private static bool IsFree(string path) => new FileInfo(path).LinkTarget is null && !Path.Exists(path);
+
+    private static void SetAside(string path, string stranger, Action<string> warn)
+    {
+        var aside = MoveAside(path, "aside");
         warn($"{Path.GetFileName(path)} was {stranger}, not a file of the game's, and is set aside as {Path.GetFileName(aside)}.");
     }
 }
