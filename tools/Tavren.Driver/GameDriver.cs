@@ -10,6 +10,7 @@ public sealed partial class GameDriver : IDisposable
 
     private readonly RunOptions options;
     private readonly TemporaryFolder? ownFolder;
+    private readonly DataFolder folder;
     private readonly NetworkHttp network = new();
     private int errorsReported;
 
@@ -19,14 +20,17 @@ public sealed partial class GameDriver : IDisposable
         Log = new RecordedLog(options.LogCopy);
         DataDirectory = options.DataDirectory ?? (ownFolder = new TemporaryFolder()).Path;
         Clock = new ManualClock(options.Date);
+        folder = new DataFolder(DataDirectory)
+        {
+            WritesInBackground = options.WritesInBackground,
+            Refused = (name, exception) => RefusedWrites.Enqueue($"{name} could not be saved: {exception.Message}"),
+        };
+        if (options.ClaimsFolder && !folder.TryClaim(Log))
+            throw new DriverException($"Another game holds {DataDirectory}.");
         Runtime = options.Runtime ?? new Runtime(new Machine
         {
             Content = ContentFolder.Shipped,
-            Storage = new DataFolder(DataDirectory)
-            {
-                WritesInBackground = options.WritesInBackground,
-                Refused = (name, exception) => RefusedWrites.Enqueue($"{name} could not be saved: {exception.Message}"),
-            },
+            Storage = folder,
             Log = Log,
             Fonts = options.Fonts,
             Sound = Sound,
@@ -166,6 +170,8 @@ public sealed partial class GameDriver : IDisposable
     {
         if (options.Runtime is null)
             Runtime.Dispose();
+        if (options.ClaimsFolder)
+            folder.Dispose();
         network.Dispose();
         ownFolder?.Dispose();
     }

@@ -15,6 +15,9 @@ public sealed record RunOptions
     /// <summary>As the desktop does. Without it, a file is on disk as soon as the game has asked for it to be.</summary>
     public bool WritesInBackground { get; init; }
 
+    /// <summary>Claims the folder as the desktop does, so that no other game may write there while this one runs.</summary>
+    public bool ClaimsFolder { get; init; }
+
     /// <summary>Stored before the game starts. Each value is an int or a string.</summary>
     public Dictionary<string, object> Preferences { get; init; } = [];
 

@@ -1,9 +1,10 @@
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 
 namespace Tavren.Engine.Storage;
 
 /// <summary>A folder of files that survive a crash or a power cut in the middle of a write.</summary>
-public sealed class DataFolder(string root) : IStorage, IDisposable
+public sealed partial class DataFolder(string root) : IStorage, IDisposable
 {
     private const string LastGood = ".bak";
 
@@ -17,8 +18,9 @@ public sealed class DataFolder(string root) : IStorage, IDisposable
     private const string NotAFolder = "It should be a folder of the game's own, not a link or a file.";
 
     private readonly ConcurrentQueue<(string Name, byte[] Bytes, ILogSink Log)> waiting = new();
+    private readonly ConcurrentQueue<StorageNews> news = new();
     private readonly Lock disk = new();
-    private FileStream? claim;
+    private int hasToldOfRefusal;
 
     /// <summary>Leaves <see cref="SaveSoon"/> to another thread. Without it every write is over when its call is.</summary>
     public bool WritesInBackground { get; init; }
@@ -28,64 +30,17 @@ public sealed class DataFolder(string root) : IStorage, IDisposable
 
     private static ILogSink RunLog => Runtime.Current.Machine.Log;
 
-    /// <summary>
-    /// Keeps other processes out until this is disposed. False only when another one holds the folder now: whatever else
-    /// stands where the lock belongs is set aside and said in <paramref name="log"/>.
-    /// </summary>
-    public bool TryClaim(ILogSink log)
-    {
-        var path = Path.Combine(root, "lock");
-        try
-        {
-            Directory.CreateDirectory(root);
-            claim = OwnFile.Open(path, FileShare.None, message => log.Write(LogLevel.Warning, message));
-            return true;
-        }
-        catch (Exception exception) when (IsDiskTrouble(exception) && !File.Exists(path))
-        {
-            // Nothing can be written here, so there is nothing that two games could spoil.
-            return true;
-        }
-        catch (Exception exception) when (IsDiskTrouble(exception))
-        {
-            // A disk that takes no writes may still take a lock for reading, which another game's lock refuses all the same.
-            try
-            {
-                claim = OpenForLock(path);
-                return true;
-            }
-            catch (Exception again) when (IsDiskTrouble(again))
-            {
-                // Only a lock that is there and held by another keeps this game out.
-                return again is UnauthorizedAccessException or FileNotFoundException;
-            }
-        }
-    }
-
-    /// <summary>
-    /// Opened for reading, a pipe would wait for a writer for ever, and one that could not be set aside may still stand
-    /// there. Opened for writing too, it shows at once; it holds no lock, and this folder takes no writes to spoil.
-    /// </summary>
-    private static FileStream? OpenForLock(string path)
-    {
-        try
-        {
-            var file = new FileStream(path, FileMode.Open, FileAccess.ReadWrite, FileShare.None, bufferSize: 0);
-            if (file.CanSeek)
-                return file;
-            file.Dispose();
-            return null;
-        }
-        catch (Exception exception) when (IsDiskTrouble(exception))
-        {
-            return File.Open(path, FileMode.Open, FileAccess.Read, FileShare.None);
-        }
-    }
-
     public T? Load<T>(string name, Func<byte[], T> parse) where T : class
     {
         CatchUp();
-        return Read(name, parse) ?? Read(name + LastGood, parse);
+        string? setAside = null;
+        var found = Read(name, parse, ref setAside) ?? Read(name + LastGood, parse, ref setAside);
+
+        // There was something of the player's, and none of it could be used: they would otherwise find their progress
+        // gone with no word of why, or of where it went.
+        if (found is null && setAside is not null)
+            news.Enqueue(new StorageNews(StorageNewsKind.StartedAfresh, Path.GetFullPath(setAside)));
+        return found;
     }
 
     public bool Save(string name, ReadOnlySpan<byte> bytes)
@@ -103,10 +58,13 @@ public sealed class DataFolder(string root) : IStorage, IDisposable
             CatchUp();
     }
 
+    public bool TryTakeNews([MaybeNullWhen(false)] out StorageNews news) => this.news.TryDequeue(out news);
+
     public void Dispose()
     {
         CatchUp();
-        claim?.Dispose();
+        lock (claimGate)
+            claim?.Dispose();
     }
 
     internal static bool IsDiskTrouble(Exception exception) => exception is IOException or UnauthorizedAccessException;
@@ -129,6 +87,8 @@ public sealed class DataFolder(string root) : IStorage, IDisposable
         {
             if (bytes.Length > MaxFileBytes)
                 throw new IOException($"It would be larger than {MaxFileBytes} bytes, more than the game reads back.");
+            if (!HoldsFolder(log))
+                throw new IOException("Another game has claimed the folder since this one started, and its files are not this game's to replace.");
 
             ClearFolderOf(name, log);
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
@@ -157,12 +117,15 @@ public sealed class DataFolder(string root) : IStorage, IDisposable
         catch (Exception exception) when (IsDiskTrouble(exception))
         {
             log.Write(LogLevel.Warning, $"{name} could not be saved: {exception.Message}");
+            if (Interlocked.Exchange(ref hasToldOfRefusal, 1) == 0)
+                news.Enqueue(new StorageNews(StorageNewsKind.ProgressNotKept, Path.GetFullPath(root)));
             Refused?.Invoke(name, exception);
             return false;
         }
     }
 
-    private T? Read<T>(string name, Func<byte[], T> parse) where T : class
+    /// <summary>Reads one copy. <paramref name="setAside"/> becomes the path that it went to, unless an earlier one was set.</summary>
+    private T? Read<T>(string name, Func<byte[], T> parse, ref string? setAside) where T : class
     {
         var path = Path.Combine(root, name);
         try
@@ -179,14 +142,16 @@ public sealed class DataFolder(string root) : IStorage, IDisposable
             }
             catch (InvalidDataException exception)
             {
-                SetAside(path, exception.Message, RunLog);
+                var aside = SetAside(path, exception.Message, RunLog);
+                setAside ??= aside;
                 return null;
             }
         }
         catch (Exception exception) when (IsDiskTrouble(exception))
         {
             Log.Warning($"{name} could not be read: {exception.Message}");
-            KeepUnread(path);
+            var kept = KeepUnread(path);
+            setAside ??= kept;
             return null;
         }
     }
@@ -195,16 +160,17 @@ public sealed class DataFolder(string root) : IStorage, IDisposable
     /// A file there that could not be read may still be the player's only copy, and the next write would rotate it out:
     /// it is moved aside whole instead. Where even that is refused, so is every write that would replace it.
     /// </summary>
-    private static void KeepUnread(string path)
+    /// <returns>Where it went; where it could not be moved, the path itself, which the player must still be told of.</returns>
+    private static string? KeepUnread(string path)
     {
         try
         {
-            if (Look(path) != Found.Nothing)
-                SetAside(path, "It could not be read, and is kept as it is.", RunLog);
+            return Look(path) != Found.Nothing ? SetAside(path, "It could not be read, and is kept as it is.", RunLog) : null;
         }
         catch (Exception exception) when (IsDiskTrouble(exception))
         {
             Log.Warning($"{Path.GetFileName(path)} could not be set aside either: {exception.Message}");
+            return path;
         }
     }
 
@@ -241,10 +207,11 @@ public sealed class DataFolder(string root) : IStorage, IDisposable
     }
 
     /// <summary>Moves the thing itself out of the way, never what a link leads to, and keeps it for whoever wants to look.</summary>
-    private static void SetAside(string path, string reason, ILogSink log)
+    private static string SetAside(string path, string reason, ILogSink log)
     {
         var aside = OwnFile.MoveAside(path, "damaged");
         log.Write(LogLevel.Warning, $"{Path.GetFileName(path)} is damaged and is set aside as {Path.GetFileName(aside)}: {reason}");
+        return aside;
     }
 
     private enum Found

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Tavren.Engine.Storage;
 
 /// <summary>The player's files. Trouble with the disk is logged and never thrown: the game goes on without it.</summary>
@@ -14,4 +16,10 @@ public interface IStorage
 
     /// <summary>Like <see cref="Save"/>, but the frame need not wait for the disk. All writes keep their order.</summary>
     void SaveSoon(string name, byte[] bytes);
+
+    /// <summary>
+    /// The next thing that the player should hear of, in the order it happened, each once. It may come from any thread's
+    /// write; take it on the one that shows it.
+    /// </summary>
+    bool TryTakeNews([MaybeNullWhen(false)] out StorageNews news);
 }

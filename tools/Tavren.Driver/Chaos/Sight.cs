@@ -9,8 +9,10 @@ internal sealed class Sight
     public Sight(GameDriver game)
     {
         var shown = GUIManager.Instance.Canvas.AllInChildren<Component>();
+        if (Scene.First<ProgressNotice>() is { IsShowing: true } notice)
+            shown.AddRange(notice.Owner.AllInChildren<Component>());
         Popups = shown.FindAll(each => each is Popup or WaitForADMono or LoadingPanel or BuildingListPopup or MultiPlayerPopup
-            or MysteryPopup);
+            or MysteryPopup or ProgressNotice);
         var buttons = shown.OfType<Button>().Where(button => button.Interactable);
         Buttons = [.. buttons.Select(button => button.Owner).Where(game.CanTap)];
         Lists = [.. shown.OfType<ScrollView>().Select(list => list.Owner)];

@@ -52,6 +52,7 @@ public static class GuiBuilder
     public static GUIManager Build(SceneObject scene)
     {
         var canvas = scene.AddChild("Canvas").Add<Canvas>().Owner;
+        NoticeScreen.Build(scene);
 
         // Lifts the dark of the loading panel from the new scene. A canvas of its own keeps it in front of every popup.
         var curtain = scene.AddChild("Curtain").Add<Canvas>().Owner;
