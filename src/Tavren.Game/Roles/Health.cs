@@ -6,6 +6,12 @@ public sealed class Health : Component
     private const float HurtEffectDelay = 0.01f;
     private const int BarOrders = 10;
 
+    /// <summary>
+    /// Far above what any level, buff or factor gives, and a float still counts every point of damage up to it. A health
+    /// multiplied past it would no longer feel a blow, or become infinite, and its bar no number.
+    /// </summary>
+    private const float MostHealth = 1 << 24;
+
     public float MaxHealth { get; set; } = 100;
     public float CurrentHealth { get; set; } = 100;
 
@@ -67,7 +73,7 @@ public sealed class Health : Component
     /// <summary>Sets the maximum and fills it.</summary>
     public void SetHealth(float num)
     {
-        MaxHealth = CurrentHealth = num;
+        MaxHealth = CurrentHealth = MathF.Min(num, MostHealth);
         RsetHealthBar();
     }
 
@@ -76,7 +82,8 @@ public sealed class Health : Component
     /// <summary>Sets the maximum and keeps the share of it that is left.</summary>
     public void Rescale(double maxHealth)
     {
-        (CurrentHealth, MaxHealth) = (Ratio * (float)maxHealth, (float)maxHealth);
+        var most = MathF.Min((float)maxHealth, MostHealth);
+        (CurrentHealth, MaxHealth) = (Ratio * most, most);
         RsetHealthBar();
     }
 

@@ -2,33 +2,60 @@ using System.Runtime.CompilerServices;
 
 namespace Tavren.Game.Core;
 
-/// <content>What each value may be. A value outside its range is refused alone; the rest of the answer stands.</content>
+/// <content>
+/// What each value may be: what a match can use. A value outside its range is refused alone; the rest of the answer stands.
+/// </content>
 public sealed partial record RemoteSettingConfig : ISensible<RemoteSettingConfig>
 {
+    /// <summary>A cool-down longer than a day is no cool-down but a thing taken away, whatever the server meant.</summary>
+    private const float LongestCoolDown = 24 * 60 * 60;
+
+    /// <summary>
+    /// The tables are balanced for a factor near 1, and ten times leaves room for any tuning. Far beyond it a Grulke's
+    /// health no longer feels a blow, and beyond a float's reach it is no number at all.
+    /// </summary>
+    private const float MostHealthFactor = 10;
+
+    /// <summary>The door must fall before each revive, and a match is over long before it has fallen a hundred times.</summary>
+    private const int MostDoorRevives = 99;
+
+    /// <summary>Forty times the dearest skin: more is no price that anyone means a player to pay.</summary>
+    private const int DearestDoorRevive = 9999;
+
     public RemoteSettingConfig Sensible(RemoteSettingConfig kept) => this with
     {
+        // A switch: any other number is a slip whose meaning nobody can tell, so the earlier choice stands.
+        KeepLocalControl = Checked(KeepLocalControl, static value => value is 0 or 1, kept.KeepLocalControl),
         MoreInterstitialAdProbability = Checked(MoreInterstitialAdProbability, IsChance, kept.MoreInterstitialAdProbability),
         SingleMultiSwitchProbability = Checked(SingleMultiSwitchProbability, IsChance, kept.SingleMultiSwitchProbability),
-        WarriorsSkillCD1 = Checked(WarriorsSkillCD1, IsSeconds, kept.WarriorsSkillCD1),
-        WarriorsSkillCD2 = Checked(WarriorsSkillCD2, IsSeconds, kept.WarriorsSkillCD2),
-        WarriorsSkillCD3 = Checked(WarriorsSkillCD3, IsSeconds, kept.WarriorsSkillCD3),
-        DoorRebornMaxCount = Checked(DoorRebornMaxCount, IsCount, kept.DoorRebornMaxCount),
-        DoorRebornCoinCost = Checked(DoorRebornCoinCost, IsCount, kept.DoorRebornCoinCost),
+        WarriorsSkillCD1 = Checked(WarriorsSkillCD1, IsCoolDown, kept.WarriorsSkillCD1),
+        WarriorsSkillCD2 = Checked(WarriorsSkillCD2, IsCoolDown, kept.WarriorsSkillCD2),
+        WarriorsSkillCD3 = Checked(WarriorsSkillCD3, IsCoolDown, kept.WarriorsSkillCD3),
+        DoorRebornMaxCount = Checked(DoorRebornMaxCount, static count => count is >= 0 and <= MostDoorRevives,
+            kept.DoorRebornMaxCount),
+        DoorRebornCoinCost = Checked(DoorRebornCoinCost, static price => price is >= 0 and <= DearestDoorRevive,
+            kept.DoorRebornCoinCost),
         VideoCoin = Checked(VideoCoin, IsCount, kept.VideoCoin),
         VideoCoinCountMax = Checked(VideoCoinCountMax, IsCount, kept.VideoCoinCountMax),
+
+        // Every level, or none: a progress that nobody reaches is how a server turns the cool-down off.
         CDSwitchByMultiLevel = Checked(CDSwitchByMultiLevel, IsCount, kept.CDSwitchByMultiLevel),
 
+        // SkinBuyMultiLevel needs no range: below the first level no trial is free, above the last every one is.
+
         // A factor of 0 would leave hunters with no health at all, and a negative one would heal them with every hit.
-        DifficultyControlMonsterHPX = Checked(DifficultyControlMonsterHPX, factor => float.IsFinite(factor) && factor > 0,
+        DifficultyControlMonsterHPX = Checked(DifficultyControlMonsterHPX, static factor => factor is > 0 and <= MostHealthFactor,
             kept.DifficultyControlMonsterHPX),
-        Ads_RegionXEcpm = CheckedRows(Ads_RegionXEcpm, kept.Ads_RegionXEcpm),
-        Ads_CDXEcpm = CheckedRows(Ads_CDXEcpm, kept.Ads_CDXEcpm),
+
+        // A limit above any revenue puts every video in its band, which a server may mean.
+        Ads_RegionXEcpm = CheckedRows(Ads_RegionXEcpm, IsCount, kept.Ads_RegionXEcpm),
+        Ads_CDXEcpm = CheckedRows(Ads_CDXEcpm, static seconds => IsCoolDown(seconds), kept.Ads_CDXEcpm),
     };
 
     private static bool IsChance(float chance) => chance is >= 0 and <= 1;
 
-    // A cool-down of 0 is what the defaults have: the skill is ready again at once.
-    private static bool IsSeconds(float seconds) => float.IsFinite(seconds) && seconds >= 0;
+    // A cool-down of 0 is what the defaults have: the skill or the video is ready again at once.
+    private static bool IsCoolDown(float seconds) => seconds is >= 0 and <= LongestCoolDown;
 
     private static bool IsCount(int count) => count >= 0;
 
@@ -43,15 +70,16 @@ public sealed partial record RemoteSettingConfig : ISensible<RemoteSettingConfig
         return kept;
     }
 
-    /// <summary>Revenue limits and cool-downs alike are never below 0. A table stands or falls whole, as it is read whole.</summary>
+    /// <summary>A table stands or falls whole, as it is read whole.</summary>
     private static IReadOnlyList<RegionXEcpm> CheckedRows(
-        IReadOnlyList<RegionXEcpm> rows, IReadOnlyList<RegionXEcpm> kept, [CallerArgumentExpression(nameof(rows))] string name = "")
+        IReadOnlyList<RegionXEcpm> rows, Func<int, bool> isSensible, IReadOnlyList<RegionXEcpm> kept,
+        [CallerArgumentExpression(nameof(rows))] string name = "")
     {
-        if (rows.All(row => row is null || ((int[])[row.vlow, row.low, row.normal, row.high, row.vhigh]).Min() >= 0))
+        if (rows.All(row => row is null || ((int[])[row.vlow, row.low, row.normal, row.high, row.vhigh]).All(isSensible)))
             return rows;
 
-        Log.Warning(
-            $"The remote settings' {name} has a number below 0 and is refused; the {kept.Count.ToText()} rows before it are kept.");
+        Log.Warning($"The remote settings' {name} has a number out of its range and is refused; "
+            + $"the {kept.Count.ToText()} rows before it are kept.");
         return kept;
     }
 }

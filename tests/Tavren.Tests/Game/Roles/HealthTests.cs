@@ -27,6 +27,28 @@ public sealed class HealthTests
     }
 
     [Theory]
+    [InlineData(3.4e38, false)]
+    [InlineData(1e39, false)]
+    [InlineData(1e39, true)]
+    public void AHealthMultipliedPastAnyUseStaysANumberThatABlowTellsOn(double multiplied, bool isRescaled)
+    {
+        using var game = GameDriver.Bare();
+        var owner = Scene.Root.AddChild("Hunter");
+        var health = owner.Add<Health>();
+        Game.Scenes.HealthBarBuilder.Build(owner, health, Color.White);
+        health.Hurt(50);
+        if (isRescaled)
+            health.Rescale(multiplied);
+        else
+            health.SetHealth(multiplied);
+
+        var before = health.CurrentHealth;
+        health.Hurt(1000);
+        Assert.True(float.IsFinite(health.MaxHealth) && health.CurrentHealth < before, $"{health.MaxHealth}");
+        Assert.InRange(health.HealthBar!.Size.X / health.HealthBarWidth, isRescaled ? 0.49f : 0.99f, isRescaled ? 0.5f : 1);
+    }
+
+    [Theory]
     [InlineData(0, 0)]
     [InlineData(5, 1)]
     [InlineData(95, 10)]

@@ -5,6 +5,8 @@ namespace Tavren.Tests;
 public sealed class StartUpTests
 {
     private const string StoreKey = "RemoteSettingConfig";
+    /// <summary>A value that no reader uses, so that its arrival shows the answer's without changing the game.</summary>
+    private const string Marker = nameof(RemoteSettingConfig.VideoCoinCountMax);
     private const string StoredAnswer = """{"content":{"bannerConfig":{"DoorRebornMaxCount":7}}}""";
 
     private static readonly JsonSerializerOptions Web = new(JsonSerializerDefaults.Web);
@@ -125,36 +127,57 @@ public sealed class StartUpTests
     }
 
     [Theory]
-    [InlineData("WarriorsSkillCD1", "\"NaN\"", "300")]
-    [InlineData("WarriorsSkillCD2", "\"Infinity\"", "300")]
-    [InlineData("WarriorsSkillCD3", "-5", "300")]
-    [InlineData("WarriorsSkillCD3", "1e39", "300")]
-    [InlineData("DoorRebornCoinCost", "-3", "2")]
-    [InlineData("DifficultyControlMonsterHPX", "-1", "1.5")]
-    [InlineData("DifficultyControlMonsterHPX", "\"NaN\"", "1.5")]
-    [InlineData("SingleMultiSwitchProbability", "1.5", "0.25")]
-    [InlineData("Ads_CDXEcpm", """[{"country":"cn","vlow":-10,"low":1,"normal":1,"high":1,"vhigh":1}]""", "[]")]
-    public void AValueOutOfItsRangeIsRefusedAloneAndTheAnswerItCameInIsNotKept(string field, string bad, string good)
+    [InlineData("WarriorsSkillCD1", "\"NaN\"", "300", true)]
+    [InlineData("WarriorsSkillCD2", "\"Infinity\"", "300", true)]
+    [InlineData("WarriorsSkillCD3", "-5", "300", true)]
+    [InlineData("WarriorsSkillCD3", "1e39", "300", true)]
+    [InlineData("WarriorsSkillCD1", "3.4e38", "300", true)]
+    [InlineData("WarriorsSkillCD2", "86401", "300", true)]
+    [InlineData("WarriorsSkillCD3", "86400", "300", false)]
+    [InlineData("DoorRebornCoinCost", "-3", "2", true)]
+    [InlineData("DoorRebornCoinCost", "10000", "2", true)]
+    [InlineData("DoorRebornCoinCost", "9999", "2", false)]
+    [InlineData("DoorRebornMaxCount", "100", "3", true)]
+    [InlineData("DoorRebornMaxCount", "99", "3", false)]
+    [InlineData("KeepLocalControl", "2", "1", true)]
+    [InlineData("DifficultyControlMonsterHPX", "-1", "1.5", true)]
+    [InlineData("DifficultyControlMonsterHPX", "\"NaN\"", "1.5", true)]
+    [InlineData("DifficultyControlMonsterHPX", "3.4e38", "1.5", true)]
+    [InlineData("DifficultyControlMonsterHPX", "1e20", "1.5", true)]
+    [InlineData("DifficultyControlMonsterHPX", "10.5", "1.5", true)]
+    [InlineData("DifficultyControlMonsterHPX", "10", "1.5", false)]
+    [InlineData("SingleMultiSwitchProbability", "1.5", "0.25", true)]
+    [InlineData("Ads_CDXEcpm", """[{"country":"cn","vlow":-10,"low":1,"normal":1,"high":1,"vhigh":1}]""", "[]", true)]
+    [InlineData("Ads_CDXEcpm", """[{"country":"cn","vlow":1,"low":1,"normal":1,"high":1,"vhigh":2147483647}]""", "[]", true)]
+    [InlineData("Ads_CDXEcpm", """[{"country":"cn","vlow":1,"low":1,"normal":86401,"high":1,"vhigh":1}]""", "[]", true)]
+    [InlineData("Ads_CDXEcpm", """[{"country":"cn","vlow":86400,"low":1,"normal":1,"high":1,"vhigh":0}]""", "[]", false)]
+    [InlineData("Ads_RegionXEcpm", """[{"country":"cn","vlow":0,"low":5,"normal":10,"high":-1,"vhigh":50}]""", "[]", true)]
+    [InlineData("Ads_RegionXEcpm", """[{"country":"cn","vlow":0,"low":5,"normal":10,"high":20,"vhigh":2147483647}]""", "[]", false)]
+    public void AValueOutOfItsRangeIsRefusedAloneAndTheAnswerItCameInIsNotKept(
+        string field, string sent, string good, bool isRefused)
     {
         using var folder = new TemporaryFolder();
-        using var server = new LoopbackServer(Answer($"\"{field}\":{bad},\"DoorRebornMaxCount\":4"));
+        using var server = new LoopbackServer(Answer($"\"{field}\":{sent},\"{Marker}\":4"));
         var stored = Answer($"\"{field}\":{good}");
         var options = new RunOptions { DataDirectory = folder.Path };
-        var kept = JsonSerializer.Deserialize<RemoteSettingConfig>($"{{\"{field}\":{good}}}", Web)!;
+        var kept = Value(JsonSerializer.Deserialize<RemoteSettingConfig>($"{{\"{field}\":{good}}}", Web)!);
+        var taken = isRefused ? kept : Value(JsonSerializer.Deserialize<RemoteSettingConfig>($"{{\"{field}\":{sent}}}", Web)!);
         using (var game = GameDriver.AtMenu((Asking(server) with { DataDirectory = folder.Path }).With(StoreKey, stored)))
         {
-            LoopbackServer.Await(game, () => Remote.DoorRebornMaxCount == 4);
-            Assert.Equal(Value(kept), Value(Remote));
-            Assert.Equal(stored, Preferences.GetString(StoreKey));
-            Assert.Contains(game.Log.Lines, line => line.StartsWith($"The remote settings' {field} ", StringComparison.Ordinal));
-            Assert.All(DataManager.Instance.WarriorsSkillCD, seconds => Assert.True(float.IsFinite(seconds) && seconds >= 0));
+            LoopbackServer.Await(game, () => Remote.VideoCoinCountMax == 4);
+            Assert.Equal(taken, Value(Remote));
+            Assert.Equal(isRefused ? stored : server.Body, Preferences.GetString(StoreKey));
+            Assert.Equal(
+                isRefused,
+                game.Log.Lines.Any(line => line.StartsWith($"The remote settings' {field} ", StringComparison.Ordinal)));
+            Assert.All(DataManager.Instance.WarriorsSkillCD, seconds => Assert.InRange(seconds, 0, 86400));
         }
 
         // The answer with a value refused did not take the place of the one that the value was kept from.
         using (var game = GameDriver.AtMenu(options with { Setup = new() { RemoteUrl = "http://127.0.0.1:0" } }))
         {
             LoopbackServer.Await(game, () => DataManager.Instance.RemoteError);
-            Assert.Equal(Value(kept), Value(Remote));
+            Assert.Equal(taken, Value(Remote));
         }
 
         // One kept by an earlier game, bad value and all, has it refused again as it is read back.
@@ -162,11 +185,43 @@ public sealed class StartUpTests
             .With(StoreKey, server.Body!)))
         {
             LoopbackServer.Await(game, () => DataManager.Instance.RemoteError);
-            Assert.Equal((Value(new RemoteSettingConfig()), 4), (Value(Remote), Remote.DoorRebornMaxCount));
+            var read = isRefused ? Value(new RemoteSettingConfig()) : taken;
+            Assert.Equal((read, 4), (Value(Remote), Remote.VideoCoinCountMax));
         }
 
         string Value(RemoteSettingConfig config) =>
             JsonSerializer.Serialize(typeof(RemoteSettingConfig).GetProperty(field)!.GetValue(config));
+    }
+
+    [Theory]
+    [InlineData("10", 10)]
+    [InlineData("3.4e38", 1)]
+    [InlineData("1e20", 1)]
+    public void AMultiPlayerGrulkeInAListedCountryIsAsToughAsTheFactorAllowsAndItsBarShowsWhatIsLeft(string factor, int times)
+    {
+        // The game takes every player to be in China.
+        using var server = new LoopbackServer(
+            Answer($"\"DifficultyControlCountry\":[\"us\",\"cn\"],\"DifficultyControlMonsterHPX\":{factor}"));
+        using var game = GameDriver.AtMenu(Asking(server));
+        LoopbackServer.Await(game, () => Remote.DifficultyControlCountry.Count > 0);
+        game.EnterMatch(GameManager.GameModes.MultiPlayer);
+        GameManager.Instance.ChangeGameCondition(GameManager.GameConditions.Hunt);
+        game.Until(() => GameManager.Instance.HunterControllers is [{ HunterData: not null, Owner.IsActive: true }, ..]);
+        var grulke = GameManager.Instance.HunterControllers[0];
+        var health = grulke.Health;
+
+        var expected = grulke.HunterData!.health * grulke.HealthProp * times;
+        Assert.Equal(expected, health.MaxHealth, expected * 1e-6);
+
+        // Its cell shields it until it sets out.
+        game.Until(() => health.Invincible == 0, 20);
+        health.Hurt(health.MaxHealth / 4);
+        game.Frame();
+        Assert.Equal(0.75f, health.HealthBar!.Size.X / health.HealthBarWidth, 1e-3f);
+
+        // It falls in slow motion.
+        health.Hurt(health.MaxHealth);
+        game.Until(() => grulke.IsDead, 10);
     }
 
     private static RemoteSettingConfig Remote => DataManager.Instance.RemoteConfig;
