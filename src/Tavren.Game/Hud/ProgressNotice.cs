@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Tavren.Game.Hud;
 
 /// <summary>
@@ -7,8 +9,8 @@ namespace Tavren.Game.Hud;
 /// </summary>
 public sealed class ProgressNotice : Component
 {
-    /// <summary>Characters on a line of the path, which has no spaces to break at.</summary>
-    private const int PathLineLength = 54;
+    /// <summary>The share of the label's width that a line of the path may take, leaving some to spare.</summary>
+    private const float Room = 0.96f;
 
     private StorageNews? shown;
 
@@ -56,19 +58,35 @@ public sealed class ProgressNotice : Component
         Panel.SetActive(false);
     }
 
-    /// <summary>A path in lines, each ending at a folder's separator where it can.</summary>
-    private static string Broken(string path)
+    /// <summary>
+    /// A path in lines as wide as the label, each ending at a folder's separator where it can: a path has no spaces to
+    /// break at, and shrunk to one line a long one could not be read.
+    /// </summary>
+    private string Broken(string path)
     {
+        var fonts = Runtime.Current.Machine.Fonts;
+        var limit = Place.Owner.Rect.Size.X * Room / Place.FontSize;
         var lines = new List<string>();
-        for (var rest = path; rest.Length > 0;)
+        var (start, cut, pen, penAtCut) = (0, -1, 0f, 0f);
+        for (var next = 0; next < path.Length;)
         {
-            var cut = rest.Length <= PathLineLength ? rest.Length : rest.LastIndexOfAny(['/', '\\'], PathLineLength - 1) + 1;
-            if (cut <= 0)
-                cut = Math.Min(PathLineLength, rest.Length);
-            lines.Add(rest[..cut]);
-            rest = rest[cut..];
+            Rune.DecodeFromUtf16(path.AsSpan(next), out var character, out var length);
+            var advance = fonts.Advance(character);
+            if (pen + advance > limit && next > start)
+            {
+                var end = cut > start ? cut : next;
+                lines.Add(path[start..end]);
+                pen = end == cut ? pen - penAtCut : 0;
+                (start, cut) = (end, -1);
+            }
+
+            pen += advance;
+            next += length;
+            if (character.Value is '/' or '\\')
+                (cut, penAtCut) = (next, pen);
         }
 
+        lines.Add(path[start..]);
         return string.Join('\n', lines);
     }
 }

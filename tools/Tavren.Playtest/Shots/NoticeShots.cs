@@ -7,8 +7,9 @@ internal sealed class NoticeShots : IShotList
     {
         using var folder = new TemporaryFolder();
 
-        // As long a folder as a player's system may give, where a file stands in its way.
-        var deep = Path.Combine(folder.Path, string.Join('/', Enumerable.Repeat("a-rather-long-folder-name", 10)));
+        // As long a folder as a player's system may give, where a file stands in its way, with a name too long for a line.
+        var deep = Path.Combine(
+            folder.Path, string.Join('/', Enumerable.Repeat("a-rather-long-folder-name", 6)), new string('w', 120));
         Directory.CreateDirectory(Path.GetDirectoryName(deep)!);
         File.WriteAllText(deep, "");
         var game = studio.AtMenu(studio.Options with { DataDirectory = deep });

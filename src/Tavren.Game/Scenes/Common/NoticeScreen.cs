@@ -11,7 +11,7 @@ public static class NoticeScreen
         var panel = canvas.AddPanel("Panel", null, Width, Height, y: 120).Hidden();
         var title = panel.AddRibbon(null, 760);
         var text = panel.AddInk("Text", null, 0, 210, 760, 210);
-        var place = panel.AddInk("Place", null, 0, -60, 800, 320, 32);
+        var place = panel.AddInk("Place", null, 0, -50, 800, 370, 32);
         var button = panel.AddButton("OkBtn", Face.Green, "Okay", 0, -340, 360, 120).AsWayBack();
         canvas.Add(new ProgressNotice { Panel = panel, Title = title, Text = text, Place = place, Button = button });
     }
