@@ -4,6 +4,9 @@ namespace Tavren.Engine.Storage;
 public enum PreferenceKind
 {
     Int,
+
+    /// <summary>A whole number of something that there can never be fewer than none of.</summary>
+    Count,
     Float,
     String,
 }

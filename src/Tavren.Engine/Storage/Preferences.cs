@@ -115,6 +115,7 @@ public static class Preferences
     private static bool Holds(JsonNode? stored, PreferenceKind kind) => stored is JsonValue value && kind switch
     {
         PreferenceKind.Int => value.TryGetValue<int>(out _),
+        PreferenceKind.Count => value.TryGetValue<int>(out var count) && count >= 0,
         PreferenceKind.Float => value.TryGetValue<float>(out _),
         _ => value.TryGetValue<string>(out _),
     };

@@ -28,18 +28,25 @@ public static class PreferenceKeys
         [AliYunAnalytics.FIRST_LOGIN_DATE_KEY] = PreferenceKind.String,
         [AliYunAnalytics.PID_KEY] = PreferenceKind.String,
         [Params.playerPrefs_android_id] = PreferenceKind.String,
-    }.Concat(WholeNumbers.Select(key => KeyValuePair.Create(key, PreferenceKind.Int))).ToFrozenDictionary();
+    }.Concat(WholeNumbers.Select(key => KeyValuePair.Create(key, PreferenceKind.Int)))
+        .Concat(Counts.Select(key => KeyValuePair.Create(key, PreferenceKind.Count))).ToFrozenDictionary();
+
+    /// <summary>What the game only ever adds to or pays out of, so that a value below 0 was written by someone else.</summary>
+    private static string[] Counts =>
+    [
+        nameof(DataManager.Coin), nameof(DataManager.VoteCount), nameof(DataManager.HunterLockVideoCount),
+        nameof(DataManager.VideoCount), RewardAdCount,
+    ];
 
     private static string[] WholeNumbers =>
     [
-        nameof(DataManager.Coin), nameof(DataManager.GameMode), nameof(DataManager.IsGuide), nameof(DataManager.IsDoGameGuide),
+        nameof(DataManager.GameMode), nameof(DataManager.IsGuide), nameof(DataManager.IsDoGameGuide),
         nameof(DataManager.PlayerSkin), nameof(DataManager.HunterSkin), nameof(DataManager.PlayerSkinTry),
-        nameof(DataManager.HunterSkinTry), nameof(DataManager.MenuSelect), nameof(DataManager.VoteCount),
-        nameof(DataManager.CheckDay), nameof(DataManager.AudioOn), nameof(DataManager.MoreInterstitialAd),
-        nameof(DataManager.SingleMultiSwitchProbability), nameof(DataManager.HunterLockVideoCount),
-        nameof(DataManager.VideoCount), nameof(DataManager.MultiLevel), nameof(DataManager.MultiLevelProgress),
-        nameof(DataManager.UnclaimedLevel), nameof(DataManager.GuidePupopStep), nameof(DataManager.HasCheck),
-        nameof(DataManager.LuckyWheelFreeTimes), nameof(DataManager.LuckyWheelVideoTimes), GuideOver, RewardAdCount,
-        HasInitShopData, HasInitSkinData, LastLoginDay, LastDayGameData, LastDay,
+        nameof(DataManager.HunterSkinTry), nameof(DataManager.MenuSelect), nameof(DataManager.CheckDay),
+        nameof(DataManager.AudioOn), nameof(DataManager.MoreInterstitialAd), nameof(DataManager.SingleMultiSwitchProbability),
+        nameof(DataManager.MultiLevel), nameof(DataManager.MultiLevelProgress), nameof(DataManager.UnclaimedLevel),
+        nameof(DataManager.GuidePupopStep), nameof(DataManager.HasCheck), nameof(DataManager.LuckyWheelFreeTimes),
+        nameof(DataManager.LuckyWheelVideoTimes), GuideOver, HasInitShopData, HasInitSkinData, LastLoginDay,
+        LastDayGameData, LastDay,
     ];
 }

@@ -38,7 +38,7 @@ public sealed partial class GuideMode
         /* 22 */ TapSlot(TowerGrounds[1]),
         /* 23 */ Buy(row: 0, gold: 16),
         /* 24 */ Press(() => SkillList.Children[0], EventType.RepairDoor) with { Begin = () => OfferRepair(door) },
-        /* 25 */ Say(seconds: 3),
+        /* 25 */ Say(seconds: 3) with { Once = () => IsMended(door) },
         /* 26 */ Linger with { UntilSeconds = 3 },
         /* 27 */ Hunt(level: 2, then: brute => brute.LocalScale = new Vector2(BruteScale)),
         /* 28 */ Say(seconds: 5),
@@ -109,6 +109,9 @@ public sealed partial class GuideMode
         SkillList.SetActive(true);
         GlanceAt(door.Owner);
     }
+
+    /// <summary>The repair heals a little each second: the guide waits to praise the door until it is whole.</summary>
+    private bool IsMended(BuildingGround door) => door.Health.Ratio >= 1 || GuideRoom.DoorAbility is not { isDoheal: true };
 
     private void LendTowers()
     {

@@ -12,6 +12,7 @@ public sealed partial class GuideMode : Component
 
     private GuideStep[] script = [];
     private int hunterDeadCount;
+    private bool isHeldBack;
 
     public required CameraFollow FollowCamera { get; init; }
     public required SceneObject MoveCamera { get; init; }
@@ -58,6 +59,8 @@ public sealed partial class GuideMode : Component
     // The board can be dragged anywhere, and the slot to tap must not be lost.
     protected override void OnFrame()
     {
+        if (isHeldBack && Current.Once?.Invoke() != false)
+            Open(Current);
         if (Current.Slot is { } slot && !FollowCamera.IsRunning && !IsInView(slot.Owner))
             GlanceAt(slot.Owner);
     }
@@ -118,16 +121,28 @@ public sealed partial class GuideMode : Component
         Hand.PointAt(step.Hand);
         UIMask.LightUp(step.Element);
         GameMask.LightUp(step.Slot?.Owner);
+        if (step.Slot is { } slot)
+            GlanceAt(slot.Owner);
+
+        isHeldBack = step.Once?.Invoke() == false;
+        if (isHeldBack)
+            NpcTalk.Owner.SetActive(false);
+        else
+            Open(step);
+        step.Begin?.Invoke();
+    }
+
+    /// <summary>The guide says the step's line, and a timed step's clock starts.</summary>
+    private void Open(GuideStep step)
+    {
+        isHeldBack = false;
         if (step.Talk == GuideStep.Speech.Own)
-            NpcTalk.Say($"GuideNpcTalk{number.ToText()}", () => Subject(step), isNear: step.Element is not null);
+            NpcTalk.Say($"GuideNpcTalk{Step.ToText()}", () => Subject(step), isNear: step.Element is not null);
         else if (step.Talk == GuideStep.Speech.None)
             NpcTalk.Owner.SetActive(false);
 
-        if (step.Slot is { } slot)
-            GlanceAt(slot.Owner);
         if (step.UntilSeconds is { } seconds)
             After(seconds, NextStep);
-        step.Begin?.Invoke();
     }
 
     private void AllowTapsOnlyOn(BuildingGround? allowed)

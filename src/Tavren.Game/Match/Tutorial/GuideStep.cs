@@ -29,6 +29,9 @@ internal sealed record GuideStep
 
     public Action? Begin { get; init; }
 
+    /// <summary>Holds the step's line and its clock back until this holds; the bubble is hidden meanwhile.</summary>
+    public Func<bool>? Once { get; init; }
+
     public GuideMode.EventType? UntilEvent { get; init; }
     public bool UntilAttacked { get; init; }
     public float? UntilSeconds { get; init; }

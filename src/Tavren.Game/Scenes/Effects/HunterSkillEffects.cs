@@ -8,7 +8,7 @@ internal static class HunterSkillEffects
     private const float HealSeconds = 1.1f;
     private const float RoarSeconds = 1.1f;
 
-    /// <summary>Burns until the skill puts it out, so that it lasts as long as the rage, through any pause.</summary>
+    /// <summary>Burns until the skill lets it cool off, so that it lasts as long as the rage, through any pause.</summary>
     public static void Berserk(SceneObject effect)
     {
         var stage = effect.Stage(Chest);

@@ -4,6 +4,7 @@ namespace Tavren.Game.Scenes;
 internal static class Announcements
 {
     private const float Height = 410;
+    private const float BelowHunt = 190;
     private const float ShownSeconds = 2.2f;
     private const float FadeSeconds = 0.3f;
 
@@ -18,10 +19,13 @@ internal static class Announcements
         return feedback;
     }
 
-    /// <summary>A row of heads hopping over a warning; a line below <see cref="Hunt"/> where both can show at once.</summary>
-    public static Feedback Horde(SceneObject layer, string term, string head, bool isBelowHunt)
+    /// <summary>
+    /// A row of heads hopping over a warning, a line below <see cref="Hunt"/> so that both can show at once. A horde strikes
+    /// the door, so the call keeps below the door's figure too, even where a new player's task bar has pushed it down.
+    /// </summary>
+    public static Feedback Horde(SceneObject layer, string term, string head)
     {
-        var call = layer.AddBox("HordeCall", 0, Height - (isBelowHunt ? 190 : 0)).Hidden();
+        var call = layer.AddBox("HordeCall", 0, Height - BelowHunt).Hidden();
         var feedback = Sweep(layer, "LotHunterShowFeedback", call).Sound("horde");
         for (var i = -2; i <= 2; i++)
         {

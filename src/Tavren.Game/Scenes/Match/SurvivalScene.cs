@@ -13,7 +13,7 @@ internal static class SurvivalScene
             TimeText = stage.Hud.ModeLines.AddPlate("TimeText", "Icon/clock", 270),
             CountDownNode = banner,
             CountDownText = bannerTime,
-            LotHunterShowFeedback = Announcements.Horde(stage.Hud.Top, "MatchImps", "grulke01_head", isBelowHunt: false),
+            LotHunterShowFeedback = Announcements.Horde(stage.Hud.Top, "MatchImps", "grulke01_head"),
             MoveCamera = stage.Board.CameraMove.Owner,
             FollowCamera = stage.Board.CameraFollow,
             CornBomb = GreatFirework.AddBomb(stage.Board.Effect),

@@ -19,7 +19,7 @@ internal static class WaveScenes
             CountDown = countDown,
             CountDownFeedback = tick,
             HunterShowFeedback = Announcements.Hunt(top, stage.Board.Camera.Owner, "MatchNewWave").Punch(level.Owner, 0.3f, 0.5f),
-            LotHunterShowFeedback = Announcements.Horde(top, "MatchPack", "grulke03_head", isBelowHunt: true),
+            LotHunterShowFeedback = Announcements.Horde(top, "MatchPack", "grulke03_head"),
         });
     }
 

@@ -23,6 +23,27 @@ public sealed class HeadsUpDisplayTests
     }
 
     [Theory]
+    [InlineData(720, 1280, true)]
+    [InlineData(1280, 720, true)]
+    [InlineData(1920, 1080, true)]
+    [InlineData(720, 1280, false)]
+    [InlineData(540, 960, true)]
+    public void TheDoorsFigureCanBeReadWhileTheImpsAreCalled(int width, int height, bool hasTasks)
+    {
+        var options = new RunOptions { Size = new(width, height), Fps = 30 }.With("IsGuide", hasTasks ? 0 : 1);
+        using var game = GameDriver.InMatch(GameModes.MultiPlayer, options: options, level: 9004);
+        game.TakeFreeBed();
+        Assert.Equal(hasTasks, game.IsShown("TaskLine"));
+        var eyes = new Eyes(game);
+        game.Until(() => game.IsShown("HordeCall"), Data.WaitForStartTime + DataManager.Instance.CurrentLevel.refreshTime + 2);
+        for (var frames = 0; game.IsShown("HordeCall"); frames++)
+        {
+            Assert.True(eyes.DoorPercent is not null, $"The door's figure is hidden {frames} frames into the call.");
+            game.Frame();
+        }
+    }
+
+    [Theory]
     [InlineData(0.08f)]
     [InlineData(0.01f)]
     public void TheDoorReadsNoneLeftWhenItsFallIsAnnounced(float share)

@@ -97,6 +97,28 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void TheGuideCallsTheDoorGoodAsNewOnlyOnceItReadsWhole()
+    {
+        using var game = GameDriver.Start();
+        game.FollowHandTo(25);
+        var eyes = new Eyes(game);
+        var praise = Localization.Translate("GuideNpcTalk25", GUIManager.Instance.LocParamsManager);
+        var readings = new List<int?>();
+        game.Until(
+            () =>
+            {
+                readings.Add(eyes.DoorPercent);
+                var isPraised = eyes.Texts.Contains(praise);
+                Assert.True(!isPraised || eyes.DoorPercent == 100, $"The guide praises a door that reads {eyes.DoorPercent}%.");
+                return isPraised;
+            },
+            20);
+
+        Assert.Contains(readings, reading => reading < 100);
+        game.FollowHandTo(LastStep);
+    }
+
+    [Fact]
     public void AThirdHunterThatFallsEarlyEndsTheTutorialAtItsLastStep()
     {
         using var game = GameDriver.Start();

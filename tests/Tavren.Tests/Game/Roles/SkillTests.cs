@@ -179,18 +179,33 @@ public sealed class SkillTests
     [Theory]
     [InlineData(0)]
     [InlineData(6)]
-    public void TheAuraOfBerserkGoesWithTheRageThroughAPause(float pausedSeconds)
+    public void BerserkRagesForItsRowsTimeAndItsAuraThenFadesOnTheMatchClock(float pausedSeconds)
     {
         using var range = new SkillRange();
         bool Rages() => range.Hunter.AttackProp > 1;
-        range.Cast(7501);
-        range.Game.Advance(1);
-        range.Game.Tap("PauseBtn");
-        range.Game.Advance(pausedSeconds);
-        range.Game.Tap("PausePopup/Panel/ContinueBtn");
+        float Aura() => range.Hunter.Drawn(EffectPaths.Berserk);
+        void Pause()
+        {
+            range.Game.Tap("PauseBtn");
+            range.Game.Advance(pausedSeconds);
+            range.Game.Tap("PausePopup/Panel/ContinueBtn");
+        }
 
-        Assert.True(Rages() && range.Hunter.Wears(EffectPaths.Berserk));
-        range.Game.Until(() => !Rages());
+        var skill = range.Cast(7501);
+        range.Game.Until(Rages);
+        var start = Time.Seconds;
+        range.Game.Advance(1);
+        Pause();
+        Assert.Equal(1, Aura());
+        range.Game.Until(() => !Rages(), skill.Data.duration + 1);
+        Assert.Equal(skill.Data.duration, Time.Seconds - start - pausedSeconds, 0.1);
+
+        range.Game.Advance(0.2f);
+        var fading = Aura();
+        Assert.InRange(fading, 0.05f, 0.95f);
+        Pause();
+        Assert.Equal(fading, Aura(), 0.05);
+        range.Game.Advance(1);
         Assert.False(range.Hunter.Wears(EffectPaths.Berserk));
     }
 

@@ -8,6 +8,7 @@ public sealed class OwnEffect(string path)
     private static readonly Vector2 OutOfSight = new(0, -10000);
 
     private Routine? warmUp;
+    private float fadeSeconds, fadeLeft;
 
     /// <summary>Null until the template has loaded.</summary>
     public SceneObject? Effect { get; private set; }
@@ -38,14 +39,49 @@ public sealed class OwnEffect(string path)
     public void ShowAt(Vector2 position)
     {
         warmUp?.Stop();
+        EndFade();
         Effect?.Position = position;
         Effect?.SetActive(true);
         EffectFeedbacks?.Play();
     }
 
-    public void Hide() => Effect?.SetActive(false);
+    public void Hide()
+    {
+        EndFade();
+        Effect?.SetActive(false);
+    }
+
+    /// <summary>
+    /// Begins to fade the effect out. Its owner carries the fade on with <see cref="Fade"/>, so that whatever holds the
+    /// owner's time, a pause above all, holds the fade too.
+    /// </summary>
+    public void FadeOut(float seconds)
+    {
+        if (Effect is { IsActive: true } && seconds > 0)
+            (fadeSeconds, fadeLeft) = (seconds, seconds);
+        else
+            Hide();
+    }
+
+    public void Fade(float delta)
+    {
+        if (fadeLeft <= 0 || Effect is not { } effect)
+            return;
+
+        fadeLeft -= delta;
+        if (fadeLeft <= 0)
+            Hide();
+        else
+            effect.Look.Opacity = fadeLeft / fadeSeconds;
+    }
 
     public void Destroy() => Effect?.Destroy();
+
+    private void EndFade()
+    {
+        fadeLeft = 0;
+        Effect?.Look.Opacity = 1;
+    }
 
     private IEnumerable<Wait> WarmUp(SceneObject effect)
     {
