@@ -111,6 +111,21 @@ public sealed class EnduranceTests
         Assert.Contains(report.Errors, error => error.Contains("could not be saved", StringComparison.Ordinal));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AMonkeyCallsARefusedWriteThatThePlayerIsNeverToldOfAFault(bool isTold)
+    {
+        using var game = GameDriver.InMatch(GameModes.SinglePlayer);
+        if (!isTold)
+            Scene.Root.Child("Notice").Destroy();
+        Directory.CreateDirectory(Path.Combine(game.DataDirectory, Preferences.FileName + ".tmp"));
+
+        var report = MonkeyRun.Loose(game, seed: 1, seconds: 30);
+
+        Assert.Equal(!isTold, report.Errors.Exists(error => error.Contains("the player was never told", StringComparison.Ordinal)));
+    }
+
     [Fact]
     public void AMatchOfAnyModeLeavesNothingBehind()
     {

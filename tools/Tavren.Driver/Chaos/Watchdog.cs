@@ -37,6 +37,7 @@ internal sealed partial class Watchdog
     {
         (this.game, this.host, this.disk, this.report, this.describe) = (game, host, disk, report, describe);
         game.Framed += WatchIdlers;
+        game.Framed += WatchNotice;
 
         // A balance that dips and recovers within a frame is a fault too.
         foreach (var currency in (string[])[MessageNames.GoldChange, MessageNames.PowerChange, MessageNames.CoinChange])
@@ -77,6 +78,7 @@ internal sealed partial class Watchdog
     public void Finish()
     {
         game.Framed -= WatchIdlers;
+        game.Framed -= WatchNotice;
         ReadLog();
         GC.Collect();
         Forbid(scenes.Count(scene => scene.IsAlive) > MostScenesHeld, "Scenes that were left are kept in memory");
@@ -90,6 +92,7 @@ internal sealed partial class Watchdog
         // The game goes on without the disk and only warns, as it must for a player's full disk; on a sound one it is a fault.
         while (game.RefusedWrites.TryDequeue(out var refusal))
         {
+            NoteRefusal();
             if (disk is { IsSpoiled: true })
                 report.Reached.Count("write refused by a spoiled disk");
             else
