@@ -26,7 +26,11 @@ public sealed partial class GameDriver : IDisposable
             Refused = (name, exception) => RefusedWrites.Enqueue($"{name} could not be saved: {exception.Message}"),
         };
         if (options.ClaimsFolder && !folder.TryClaim(Log))
+        {
+            ownFolder?.Dispose();
             throw new DriverException($"Another game holds {DataDirectory}.");
+        }
+
         Runtime = options.Runtime ?? new Runtime(new Machine
         {
             Content = ContentFolder.Shipped,

@@ -60,7 +60,8 @@ public sealed partial class DataFolder
 
     /// <summary>
     /// Whether this game may still write in the folder. A lock that has gone, with the folder around it, is claimed
-    /// anew; one that another game has made since is left to it, and from then on this game writes nothing.
+    /// anew. One that another game has made since is left to it, even when that game has quit, for it left a fresh start
+    /// behind: from then on this game writes nothing.
     /// </summary>
     private bool HoldsFolder(ILogSink log)
     {
@@ -68,6 +69,9 @@ public sealed partial class DataFolder
         {
             if (isTaken || mark is null || IsOurs())
                 return !isTaken;
+
+            if (Path.Exists(LockPath) || new FileInfo(LockPath).LinkTarget is not null)
+                return Yield(log, "its lock is not this game's");
 
             claim?.Dispose();
             (claim, mark) = (null, null);
@@ -84,11 +88,16 @@ public sealed partial class DataFolder
             }
             catch (Exception exception) when (IsDiskTrouble(exception))
             {
-                isTaken = true;
-                log.Write(LogLevel.Warning, $"Another game has claimed the folder since this one started: {exception.Message}");
-                return false;
+                return Yield(log, exception.Message);
             }
         }
+    }
+
+    private bool Yield(ILogSink log, string why)
+    {
+        isTaken = true;
+        log.Write(LogLevel.Warning, $"Another game has claimed the folder since this one started, and nothing more is saved there: {why}.");
+        return false;
     }
 
     private FileStream OpenLock(ILogSink log)

@@ -116,8 +116,14 @@ public sealed partial class DataManager : Singleton<DataManager>
     /// <summary>Not 0 for each unlocked mode, by mode number. A mode beyond the end is locked.</summary>
     public List<int> MenuLockList { get; set => field = Store(value); } = StoredList<int>(nameof(MenuLockList)) ?? [1, 1];
 
+    /// <remarks>
+    /// Checked as the server's are: an older game, or a hand in the file, may have stored one that never comes back, and it
+    /// stands until this run's answer arrives.
+    /// </remarks>
     public List<float> WarriorsSkillCD { get; } =
-        StoredList<float>(nameof(WarriorsSkillCD)) is { Count: 3 } stored ? stored : [.. Data.WarriorsSkillCD];
+        StoredList<float>(nameof(WarriorsSkillCD)) is { Count: 3 } stored && stored.TrueForAll(RemoteSettingConfig.IsCoolDown)
+            ? stored
+            : [.. Data.WarriorsSkillCD];
 
     /// <summary>Until this run's answer arrives: the last stored one, or the defaults.</summary>
     public RemoteSettingConfig RemoteConfig { get => field ??= RemoteSettings<RemoteSettingConfig>.StoredOrDefault(); set; }

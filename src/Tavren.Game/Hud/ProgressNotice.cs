@@ -12,6 +12,14 @@ public sealed class ProgressNotice : Component
     /// <summary>The share of the label's width that a line of the path may take, leaving some to spare.</summary>
     private const float Room = 0.96f;
 
+    /// <summary>As small as a label's letters go, and the steps by which they get there.</summary>
+    private const float SmallestPathSize = 26, ShrinkStep = 0.95f;
+
+    /// <summary>Lines of text lie this many font sizes apart.</summary>
+    private const float LineSpacing = 1.18f;
+
+    private float? largestPathSize;
+
     private StorageNews? shown;
 
     public required SceneObject Panel { get; init; }
@@ -47,7 +55,7 @@ public sealed class ProgressNotice : Component
         };
         Title.Term = title;
         Text.Term = text;
-        Place.Text = Broken(news.Path);
+        ShowPath(news.Path);
         Panel.SetActive(true);
     }
 
@@ -60,12 +68,34 @@ public sealed class ProgressNotice : Component
 
     /// <summary>
     /// A path in lines as wide as the label, each ending at a folder's separator where it can: a path has no spaces to
-    /// break at, and shrunk to one line a long one could not be read.
+    /// break at, and shrunk to one line a long one could not be read. A deep one gets smaller letters, and then lines
+    /// that end anywhere, until it fits.
     /// </summary>
-    private string Broken(string path)
+    private void ShowPath(string path)
+    {
+        var room = Place.Owner.Rect.Size;
+        largestPathSize ??= Place.FontSize;
+        var size = largestPathSize.Value;
+        var lines = Lines(path, room.X / size, atSeparators: true);
+        while (!Fits(lines, size) && size > SmallestPathSize)
+        {
+            size = MathF.Max(SmallestPathSize, size * ShrinkStep);
+            lines = Lines(path, room.X / size, atSeparators: true);
+        }
+
+        if (!Fits(lines, size))
+            lines = Lines(path, room.X / size, atSeparators: false);
+        Place.FontSize = size;
+        Place.Text = string.Join('\n', lines);
+
+        bool Fits(List<string> each, float fontSize) => each.Count * LineSpacing * fontSize <= room.Y;
+    }
+
+    /// <param name="limit">The width of a line, in font sizes.</param>
+    private static List<string> Lines(string path, float limit, bool atSeparators)
     {
         var fonts = Runtime.Current.Machine.Fonts;
-        var limit = Place.Owner.Rect.Size.X * Room / Place.FontSize;
+        limit *= Room;
         var lines = new List<string>();
         var (start, cut, pen, penAtCut) = (0, -1, 0f, 0f);
         for (var next = 0; next < path.Length;)
@@ -82,11 +112,11 @@ public sealed class ProgressNotice : Component
 
             pen += advance;
             next += length;
-            if (character.Value is '/' or '\\')
+            if (atSeparators && character.Value is '/' or '\\')
                 (cut, penAtCut) = (next, pen);
         }
 
         lines.Add(path[start..]);
-        return string.Join('\n', lines);
+        return lines;
     }
 }

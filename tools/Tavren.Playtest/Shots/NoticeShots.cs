@@ -9,7 +9,7 @@ internal sealed class NoticeShots : IShotList
 
         // As long a folder as a player's system may give, where a file stands in its way, with a name too long for a line.
         var deep = Path.Combine(
-            folder.Path, string.Join('/', Enumerable.Repeat("a-rather-long-folder-name", 6)), new string('w', 120));
+            folder.Path, string.Join('/', Enumerable.Repeat("a-rather-long-folder-name", 14)), new string('w', 120));
         Directory.CreateDirectory(Path.GetDirectoryName(deep)!);
         File.WriteAllText(deep, "");
         var game = studio.AtMenu(studio.Options with { DataDirectory = deep });

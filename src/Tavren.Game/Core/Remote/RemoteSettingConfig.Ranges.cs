@@ -16,6 +16,9 @@ public sealed partial record RemoteSettingConfig : ISensible<RemoteSettingConfig
     /// </summary>
     private const float MostHealthFactor = 10;
 
+    /// <summary>As far below 1 as the most is above: less, and every Grulke falls at the first blow.</summary>
+    private const float LeastHealthFactor = 1 / MostHealthFactor;
+
     /// <summary>The door must fall before each revive, and a match is over long before it has fallen a hundred times.</summary>
     private const int MostDoorRevives = 99;
 
@@ -24,8 +27,6 @@ public sealed partial record RemoteSettingConfig : ISensible<RemoteSettingConfig
 
     public RemoteSettingConfig Sensible(RemoteSettingConfig kept) => this with
     {
-        // A switch: any other number is a slip whose meaning nobody can tell, so the earlier choice stands.
-        KeepLocalControl = Checked(KeepLocalControl, static value => value is 0 or 1, kept.KeepLocalControl),
         MoreInterstitialAdProbability = Checked(MoreInterstitialAdProbability, IsChance, kept.MoreInterstitialAdProbability),
         SingleMultiSwitchProbability = Checked(SingleMultiSwitchProbability, IsChance, kept.SingleMultiSwitchProbability),
         WarriorsSkillCD1 = Checked(WarriorsSkillCD1, IsCoolDown, kept.WarriorsSkillCD1),
@@ -43,9 +44,8 @@ public sealed partial record RemoteSettingConfig : ISensible<RemoteSettingConfig
 
         // SkinBuyMultiLevel needs no range: below the first level no trial is free, above the last every one is.
 
-        // A factor of 0 would leave hunters with no health at all, and a negative one would heal them with every hit.
-        DifficultyControlMonsterHPX = Checked(DifficultyControlMonsterHPX, static factor => factor is > 0 and <= MostHealthFactor,
-            kept.DifficultyControlMonsterHPX),
+        DifficultyControlMonsterHPX = Checked(DifficultyControlMonsterHPX,
+            static factor => factor is >= LeastHealthFactor and <= MostHealthFactor, kept.DifficultyControlMonsterHPX),
 
         // A limit above any revenue puts every video in its band, which a server may mean.
         Ads_RegionXEcpm = CheckedRows(Ads_RegionXEcpm, IsCount, kept.Ads_RegionXEcpm),
@@ -54,8 +54,8 @@ public sealed partial record RemoteSettingConfig : ISensible<RemoteSettingConfig
 
     private static bool IsChance(float chance) => chance is >= 0 and <= 1;
 
-    // A cool-down of 0 is what the defaults have: the skill or the video is ready again at once.
-    private static bool IsCoolDown(float seconds) => seconds is >= 0 and <= LongestCoolDown;
+    /// <summary>A cool-down of 0 is what the defaults have: the skill or the video is ready again at once.</summary>
+    internal static bool IsCoolDown(float seconds) => seconds is >= 0 and <= LongestCoolDown;
 
     private static bool IsCount(int count) => count >= 0;
 

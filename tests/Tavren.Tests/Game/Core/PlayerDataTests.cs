@@ -65,6 +65,17 @@ public sealed class PlayerDataTests
         Assert.Equal([1, 1], Player.MenuLockList);
     }
 
+    [Theory]
+    [InlineData("3.4e38,600,600")]
+    [InlineData("NaN,600,600")]
+    [InlineData("900,-3,600")]
+    [InlineData("900,600,86401")]
+    public void StoredCoolDownsThatNoSkillCouldComeBackFromGiveTheShippedOnes(string stored)
+    {
+        using var game = GameDriver.Bare(new RunOptions().With("WarriorsSkillCD", stored));
+        Assert.Equal([900, 600, 600], Player.WarriorsSkillCD);
+    }
+
     [Fact]
     public void NumbersAreStoredAlikeWhereTheDecimalMarkIsAComma()
     {
@@ -72,10 +83,10 @@ public sealed class PlayerDataTests
         CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = ",", NegativeSign = "−" } };
         try
         {
-            using var game = GameDriver.Bare(new RunOptions().With("WarriorsSkillCD", "1.5,2,-3"));
+            using var game = GameDriver.Bare(new RunOptions().With("WarriorsSkillCD", "1.5,2,3"));
             Player.WarriorsSkillCD[1] = 2.25f;
             Player.WarriorsSkillCDSave();
-            Assert.Equal("1.5,2.25,-3", Preferences.GetString("WarriorsSkillCD"));
+            Assert.Equal("1.5,2.25,3", Preferences.GetString("WarriorsSkillCD"));
         }
         finally
         {

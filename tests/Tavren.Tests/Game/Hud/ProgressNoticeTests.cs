@@ -111,8 +111,10 @@ public sealed class ProgressNoticeTests
         Assert.Equal(4321, Stored(data, "Coin"));
     }
 
-    [Fact]
-    public void AGameWhoseFolderWasDeletedAndTakenByAnotherWritesNothingOverTheFreshStartAndSaysSo()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AGameWhoseFolderWasDeletedAndTakenByAnotherWritesNothingOverTheFreshStartAndSaysSo(bool isOtherStillRunning)
     {
         using var folder = new TemporaryFolder();
         var data = Path.Combine(folder.Path, "data");
@@ -121,21 +123,22 @@ public sealed class ProgressNoticeTests
         game.Frame();
 
         Directory.Delete(data, recursive: true);
-        using (var other = new DataFolder(data))
-        {
-            Assert.True(other.TryClaim(game.Log));
-            Assert.True(other.Save("preferences.json", """{ "Coin": 5 }"""u8));
+        var other = new DataFolder(data);
+        Assert.True(other.TryClaim(game.Log));
+        Assert.True(other.Save("preferences.json", """{ "Coin": 5 }"""u8));
+        if (!isOtherStillRunning)
+            other.Dispose();
 
-            game.Tap("SettingBtn");
-            game.Settle();
-            game.Tap("AudioBtnOn");
-            game.Until(() => game.IsShown("Notice/Panel"));
-            Assert.True(game.Sees(NotKept));
-            Assert.Equal(Path.GetFullPath(data), Place(game));
-            game.Quit();
-            Assert.Equal(5, Stored(data, "Coin"));
-        }
+        game.Tap("SettingBtn");
+        game.Settle();
+        game.Tap("AudioBtnOn");
+        game.Until(() => game.IsShown("Notice/Panel"));
+        Assert.True(game.Sees(NotKept));
+        Assert.Equal(Path.GetFullPath(data), Place(game));
+        game.Quit();
+        other.Dispose();
 
+        Assert.Equal(5, Stored(data, "Coin"));
         Assert.Equal(["lock", "preferences.json"], Directory.GetFileSystemEntries(data).Select(Path.GetFileName).Order());
     }
 
