@@ -44,8 +44,7 @@ public sealed partial class GameDriver : IDisposable
             SystemLanguage = options.Language,
         });
         Display.Size = options.Size;
-        if (options.Runtime is null)
-            Preferences.Expect(PreferenceKeys.Kinds);
+        Preferences.Expect(PreferenceKeys.Kinds);
         foreach (var (key, value) in options.Preferences)
         {
             if (value is int number)

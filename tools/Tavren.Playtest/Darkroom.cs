@@ -6,8 +6,12 @@ using Tavren.Desktop.Windowing;
 
 namespace Tavren.Playtest;
 
-/// <summary>The real renderer, drawing into a render target in place of a window. The screen must be open.</summary>
-internal sealed class Darkroom : IDisposable
+/// <summary>
+/// The real renderer, drawing into a render target in place of a window. The screen must be open. It is never closed, and
+/// lasts until the process ends: closing the software renderer's display now and then leaves its threads waiting for each
+/// other at a barrier, and the process waiting for them for ever.
+/// </summary>
+internal sealed class Darkroom
 {
     private readonly GraphicsWindow window = new(new Vector2(64));
 
@@ -40,11 +44,5 @@ internal sealed class Darkroom : IDisposable
         using var image = SKImage.FromPixelCopy(format, MemoryMarshal.AsBytes(pixels.AsSpan()));
         using var png = image.Encode();
         File.WriteAllBytes(path, png.AsSpan());
-    }
-
-    public void Dispose()
-    {
-        Painter.Dispose();
-        window.Dispose();
     }
 }

@@ -17,14 +17,18 @@ internal static partial class SvgArt
         return Raster.Draw(pixels, Box.Unit, canvas => Draw(canvas, content, sprite, pixels / sprite.Size));
     }
 
-    /// <summary>A picture at its native size, with the straight alpha that window managers expect.</summary>
-    public static SKBitmap Icon(ContentFolder content, string key)
+    /// <summary>
+    /// A picture with the straight alpha that window managers and icon files expect, at its native size unless
+    /// <paramref name="pixels"/> is given.
+    /// </summary>
+    public static SKBitmap Icon(ContentFolder content, string key, Vector2? pixels = null)
     {
         var sprite = content.Sprite(key);
-        var bitmap = new SKBitmap((int)sprite.Size.X, (int)sprite.Size.Y, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        var size = pixels ?? sprite.Size;
+        var bitmap = new SKBitmap((int)size.X, (int)size.Y, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
-        Draw(canvas, content, sprite, Vector2.One);
+        Draw(canvas, content, sprite, size / sprite.Size);
         return bitmap;
     }
 

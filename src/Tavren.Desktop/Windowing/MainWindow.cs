@@ -15,7 +15,7 @@ internal sealed class MainWindow(Runtime runtime, PictureStore pictures, SystemF
 
     private readonly FramePacer pacer = new();
     private readonly WindowInput input = new(runtime.Pointer);
-    private Task<SKBitmap>? icon = Task.Run(() => SvgArt.Icon(runtime.Machine.Content, "Menu/appIcon"));
+    private Task<SKBitmap>? icon = Task.Run(() => SvgArt.Icon(runtime.Machine.Content, IconFile.Picture));
     private Painter? painter;
     private float frameSeconds;
     private bool isPaused;

@@ -20,7 +20,7 @@ internal sealed class ShotsCommand : ICommand
         if (!Screen.TryOpen())
             throw new UsageException("Drawing needs a display; without one, run this under xvfb-run.");
 
-        using var studio = new Studio(folder, run);
+        var studio = new Studio(folder, run);
         foreach (var name in names)
             studio.Shoot(name, Lists[name]);
         foreach (var problem in studio.Problems)

@@ -1,7 +1,7 @@
 namespace Tavren.Playtest.Shots;
 
 /// <summary>Starts driven runs with the real fonts, one at a time, and photographs them with the real renderer.</summary>
-internal sealed class Studio : IDisposable
+internal sealed class Studio
 {
     private readonly string folder;
     private readonly Darkroom darkroom;
@@ -59,8 +59,6 @@ internal sealed class Studio : IDisposable
 
         EndRun();
     }
-
-    public void Dispose() => darkroom.Dispose();
 
     private void EndRun()
     {

@@ -13,7 +13,7 @@ internal sealed record DrawingCost(int Quads, int DrawCalls, TimeSpan Frame, Tim
 
     public static DrawingCost Measure(MatchPlan plan)
     {
-        using var darkroom = new Darkroom(plan.Options.Size);
+        var darkroom = new Darkroom(plan.Options.Size);
 
         // A hidden window's own buffer is never really drawn to.
         using var target = new RenderTarget2D(darkroom.Device, (int)plan.Options.Size.X, (int)plan.Options.Size.Y);
