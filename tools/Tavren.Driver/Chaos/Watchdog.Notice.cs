@@ -11,7 +11,9 @@ internal sealed partial class Watchdog
     private SceneObject? noticeScene;
     private ProgressNotice? notice;
 
-    /// <summary>Every frame, since the monkey may close the notice within the very action that brought it.</summary>
+    /// <summary>
+    /// Every frame, since the monkey may close the notice within the very action that brought it, and before each action.
+    /// </summary>
     private void WatchNotice()
     {
         if (noticeScene != Scene.Root)

@@ -48,6 +48,8 @@ internal sealed partial class Watchdog
 
     public void Check(Sight sight)
     {
+        // The notice may stand from before the first frame watched, and the next action may close it.
+        WatchNotice();
         ReadLog();
         if (scenes.LastOrDefault()?.Target != Scene.Root)
             scenes.Add(new WeakReference(Scene.Root));
