@@ -38,7 +38,7 @@ public sealed partial class GuideMode
         /* 22 */ TapSlot(TowerGrounds[1]),
         /* 23 */ Buy(row: 0, gold: 16),
         /* 24 */ Press(() => SkillList.Children[0], EventType.RepairDoor) with { Begin = () => OfferRepair(door) },
-        /* 25 */ Say(seconds: 3) with { Once = () => IsMended(door) },
+        /* 25 */ Say(seconds: 3) with { Once = () => door.Health.Ratio >= 1, Unless = IsRepairOver },
         /* 26 */ Linger with { UntilSeconds = 3 },
         /* 27 */ Hunt(level: 2, then: brute => brute.LocalScale = new Vector2(BruteScale)),
         /* 28 */ Say(seconds: 5),
@@ -110,8 +110,11 @@ public sealed partial class GuideMode
         GlanceAt(door.Owner);
     }
 
-    /// <summary>The repair heals a little each second: the guide waits to praise the door until it is whole.</summary>
-    private bool IsMended(BuildingGround door) => door.Health.Ratio >= 1 || GuideRoom.DoorAbility is not { isDoheal: true };
+    /// <summary>
+    /// The repair heals a little each second, so the guide waits to praise the door until it is whole; should a Grulke
+    /// out-hit the repair, the guide keeps quiet rather than call a broken door as good as new.
+    /// </summary>
+    private bool IsRepairOver() => GuideRoom.DoorAbility is not { isDoheal: true };
 
     private void LendTowers()
     {

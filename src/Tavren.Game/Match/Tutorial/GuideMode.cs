@@ -59,8 +59,8 @@ public sealed partial class GuideMode : Component
     // The board can be dragged anywhere, and the slot to tap must not be lost.
     protected override void OnFrame()
     {
-        if (isHeldBack && Current.Once?.Invoke() != false)
-            Open(Current);
+        if (isHeldBack)
+            OpenWhenReady(Current);
         if (Current.Slot is { } slot && !FollowCamera.IsRunning && !IsInView(slot.Owner))
             GlanceAt(slot.Owner);
     }
@@ -124,12 +124,21 @@ public sealed partial class GuideMode : Component
         if (step.Slot is { } slot)
             GlanceAt(slot.Owner);
 
-        isHeldBack = step.Once?.Invoke() == false;
-        if (isHeldBack)
-            NpcTalk.Owner.SetActive(false);
-        else
-            Open(step);
+        OpenWhenReady(step);
         step.Begin?.Invoke();
+    }
+
+    private void OpenWhenReady(GuideStep step)
+    {
+        if (step.Once?.Invoke() != false)
+            Open(step);
+        else if (step.Unless?.Invoke() == true)
+            Open(step with { Talk = GuideStep.Speech.None });
+        else if (!isHeldBack)
+        {
+            isHeldBack = true;
+            NpcTalk.Owner.SetActive(false);
+        }
     }
 
     /// <summary>The guide says the step's line, and a timed step's clock starts.</summary>

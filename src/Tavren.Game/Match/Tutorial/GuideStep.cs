@@ -32,6 +32,9 @@ internal sealed record GuideStep
     /// <summary>Holds the step's line and its clock back until this holds; the bubble is hidden meanwhile.</summary>
     public Func<bool>? Once { get; init; }
 
+    /// <summary>Once this holds before <see cref="Once"/> does, the clock starts and the line is never said.</summary>
+    public Func<bool>? Unless { get; init; }
+
     public GuideMode.EventType? UntilEvent { get; init; }
     public bool UntilAttacked { get; init; }
     public float? UntilSeconds { get; init; }

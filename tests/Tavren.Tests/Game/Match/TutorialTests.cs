@@ -96,26 +96,37 @@ public sealed class TutorialTests
         game.Until(() => game.IsShown("Win"), 30);
     }
 
-    [Fact]
-    public void TheGuideCallsTheDoorGoodAsNewOnlyOnceItReadsWhole()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheGuideCallsTheDoorGoodAsNewOnlyOnceItReadsWhole(bool isOutHit)
     {
         using var game = GameDriver.Start();
         game.FollowHandTo(25);
         var eyes = new Eyes(game);
+        var door = Guide.GuideRoom.DoorGround!.Health;
+
+        // A blow each frame that the repair cannot keep up with, though the door never quite falls.
+        if (isOutHit)
+            game.Framed += () => door.Hurt(MathF.Min(door.CurrentHealth - 1, door.MaxHealth * 0.01f));
+
         var praise = Localization.Translate("GuideNpcTalk25", GUIManager.Instance.LocParamsManager);
         var readings = new List<int?>();
+        var isPraised = false;
         game.Until(
             () =>
             {
                 readings.Add(eyes.DoorPercent);
-                var isPraised = eyes.Texts.Contains(praise);
-                Assert.True(!isPraised || eyes.DoorPercent == 100, $"The guide praises a door that reads {eyes.DoorPercent}%.");
-                return isPraised;
+                // A Grulke may strike the door again once the word is said.
+                var isSaid = !isPraised && eyes.Texts.Contains(praise);
+                Assert.True(!isSaid || eyes.DoorPercent == 100, $"The guide praises a door that reads {eyes.DoorPercent}%.");
+                isPraised |= isSaid;
+                return Guide.Step > 25;
             },
-            20);
+            30);
 
         Assert.Contains(readings, reading => reading < 100);
-        game.FollowHandTo(LastStep);
+        Assert.Equal(!isOutHit, isPraised);
     }
 
     [Fact]
