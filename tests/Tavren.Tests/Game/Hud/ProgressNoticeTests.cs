@@ -54,7 +54,7 @@ public sealed class ProgressNoticeTests
         using var game = GameDriver.Start(options);
         game.Until(() => game.IsShown("Notice/Panel"));
         Assert.True(game.Sees(Afresh));
-        Assert.True(game.Sees("could not be read, nor could its last copy"));
+        Assert.True(game.Sees("could not be read, and no good copy of it was left"));
         Assert.Equal(path + ".damaged1", Place(game));
         Assert.True(File.Exists(path + ".damaged1"));
         Assert.True(File.Exists(path + ".bak.damaged1"), string.Join(",", Directory.GetFileSystemEntries(folder.Path, "*", SearchOption.AllDirectories)));
