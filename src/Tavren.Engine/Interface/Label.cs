@@ -6,7 +6,11 @@ namespace Tavren.Engine.Interface;
 /// </summary>
 public sealed class Label : Graphic
 {
-    private const float MinFontSize = 26;
+    /// <summary>As small as the letters of a label shrink to fit, unless its own size is smaller.</summary>
+    public const float MinFontSize = 26;
+
+    /// <summary>Lines of text lie this many font sizes apart.</summary>
+    public const float LineSpacing = TextLayout.LineSpacing;
 
     private readonly TextLayout layout = new();
     private string text = "";

@@ -12,13 +12,11 @@ public sealed class ProgressNotice : Component
     /// <summary>The share of the label's width that a line of the path may take, leaving some to spare.</summary>
     private const float Room = 0.96f;
 
-    /// <summary>As small as a label's letters go, and the steps by which they get there.</summary>
-    private const float SmallestPathSize = 26, ShrinkStep = 0.95f;
+    /// <summary>The steps by which the path's letters shrink, down to a label's smallest.</summary>
+    private const float ShrinkStep = 0.95f;
 
-    /// <summary>Lines of text lie this many font sizes apart.</summary>
-    private const float LineSpacing = 1.18f;
-
-    private float? largestPathSize;
+    /// <summary>The size that the path's letters are built with, before any path has shrunk them.</summary>
+    private float largestPathSize;
 
     private StorageNews? shown;
 
@@ -33,7 +31,11 @@ public sealed class ProgressNotice : Component
     /// <summary>What the player has yet to close, first the one in sight. It outlives the scenes of the run.</summary>
     private static Queue<StorageNews> Waiting => Runtime.State<Queue<StorageNews>>();
 
-    protected override void OnStart() => Button.Clicked.SetListener(Close);
+    protected override void OnStart()
+    {
+        largestPathSize = Place.FontSize;
+        Button.Clicked.SetListener(Close);
+    }
 
     protected override void OnFrame()
     {
@@ -74,12 +76,11 @@ public sealed class ProgressNotice : Component
     private void ShowPath(string path)
     {
         var room = Place.Owner.Rect.Size;
-        largestPathSize ??= Place.FontSize;
-        var size = largestPathSize.Value;
+        var size = largestPathSize;
         var lines = Lines(path, room.X / size, atSeparators: true);
-        while (!Fits(lines, size) && size > SmallestPathSize)
+        while (!Fits(lines, size) && size > Label.MinFontSize)
         {
-            size = MathF.Max(SmallestPathSize, size * ShrinkStep);
+            size = MathF.Max(Label.MinFontSize, size * ShrinkStep);
             lines = Lines(path, room.X / size, atSeparators: true);
         }
 
@@ -88,7 +89,7 @@ public sealed class ProgressNotice : Component
         Place.FontSize = size;
         Place.Text = string.Join('\n', lines);
 
-        bool Fits(List<string> each, float fontSize) => each.Count * LineSpacing * fontSize <= room.Y;
+        bool Fits(List<string> each, float fontSize) => each.Count * Label.LineSpacing * fontSize <= room.Y;
     }
 
     /// <param name="limit">The width of a line, in font sizes.</param>

@@ -403,18 +403,7 @@ public sealed class LogWithNowhereToWriteTests
         using var log = new LogFile(Path.Combine(notAFolder, "log.txt"), new ManualClock(new(2026, 1, 1)));
         using var http = new NetworkHttp();
         var storage = new DataFolder(folder.Path);
-        using var run = new Runtime(new Machine
-        {
-            Content = ContentFolder.Shipped,
-            Storage = storage,
-            Log = log,
-            Fonts = new EstimatedFonts(),
-            Sound = new RecordedSound(),
-            Http = http,
-            Clock = new ManualClock(new(2026, 1, 1)),
-            Seed = 1,
-            SystemLanguage = "English",
-        });
+        using var run = new Runtime(PlainMachine.With(storage, log, http));
         Directory.CreateDirectory(Path.Combine(folder.Path, "blocked.tmp"));
         Preferences.SetInt("Coin", 4321);
 

@@ -9,18 +9,7 @@ public sealed class OutsideRunTests
         using var folder = new TemporaryFolder();
         using var http = new NetworkHttp();
         using var storage = new DataFolder(folder.Path);
-        using var run = new Runtime(new Machine
-        {
-            Content = ContentFolder.Shipped,
-            Storage = storage,
-            Log = new RecordedLog(),
-            Fonts = new EstimatedFonts(),
-            Sound = new RecordedSound(),
-            Http = http,
-            Clock = new ManualClock(new(2026, 1, 1)),
-            Seed = 1,
-            SystemLanguage = "English",
-        });
+        using var run = new Runtime(PlainMachine.With(storage, new RecordedLog(), http));
 
         using var game = GameDriver.AtMenu(new RunOptions { Runtime = run }.With("Coin", 4321));
         game.Tap("ShopBtn");
