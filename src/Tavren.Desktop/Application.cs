@@ -3,6 +3,7 @@ using Microsoft.Xna.Framework.Graphics;
 using Tavren.Desktop.Audio;
 using Tavren.Desktop.Drawing;
 using Tavren.Desktop.Windowing;
+using Tavren.Game.Hud;
 
 namespace Tavren.Desktop;
 
@@ -36,7 +37,17 @@ public static class Application
 
         try
         {
-            Play(storage, log, quit, start, script);
+            var untold = Play(storage, log, quit, start, script);
+
+            // The window has gone, and the run with it, so only the system's own box is left to tell what the last save
+            // met. A game ended by the system, or by Ctrl+C, must end at once, and tells only the terminal.
+            foreach (var (title, text) in untold)
+            {
+                TellTerminal($"{Title}: {title}. {text}");
+                if (!quit.IsRaised)
+                    Sdl.ShowSimpleMessageBox(Sdl.WarningBox, $"{Title}: {title}", text, 0);
+            }
+
             return 0;
         }
         catch (NoSuitableGraphicsDeviceException exception)
@@ -50,7 +61,8 @@ public static class Application
         }
     }
 
-    private static void Play(DataFolder storage, LogFile log, QuitSignals quit, Action start, WindowScript? script)
+    /// <returns>What the player has still to hear of the files, which the run had no frame left to show.</returns>
+    private static List<(string Title, string Text)> Play(DataFolder storage, LogFile log, QuitSignals quit, Action start, WindowScript? script)
     {
         var content = ContentFolder.Shipped;
         var size = Screen.PortraitWindowSize();
@@ -76,9 +88,10 @@ public static class Application
         Display.Size = size;
         start();
 
-        using var window = new MainWindow(runtime, pictures, fonts, speakers, quit) { Script = script };
-        window.Run();
+        using (var window = new MainWindow(runtime, pictures, fonts, speakers, quit) { Script = script })
+            window.Run();
         runtime.Quit();
+        return script is null ? ProgressNotice.LeftUntold() : [];
     }
 
     private static string LanguageName(CultureInfo culture) => culture.TwoLetterISOLanguageName switch
@@ -93,6 +106,16 @@ public static class Application
     private static int Refuse(string reason)
     {
         var message = $"{Title} cannot run: {reason}";
+        TellTerminal(message);
+
+        // Started from a desktop, or on Windows at all, there is no terminal to show the standard error in. Without a display
+        // the box is refused at once.
+        Sdl.ShowSimpleMessageBox(Sdl.ErrorBox, Title, message, 0);
+        return 1;
+    }
+
+    private static void TellTerminal(string message)
+    {
         try
         {
             Console.Error.WriteLine(message);
@@ -101,10 +124,5 @@ public static class Application
         {
             // A terminal that takes nothing leaves the message box, where there is one, to tell why.
         }
-
-        // A windowed program on Windows has no console to show the standard error in.
-        if (OperatingSystem.IsWindows())
-            Sdl.ShowSimpleMessageBox(Sdl.ErrorBox, Title, message, 0);
-        return 1;
     }
 }

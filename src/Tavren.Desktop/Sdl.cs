@@ -8,6 +8,7 @@ internal static partial class Sdl
     public const uint Audio = 0x10;
     public const uint Video = 0x20;
     public const uint ErrorBox = 0x10;
+    public const uint WarningBox = 0x20;
 
     private const string Library = "SDL2";
     private const uint RgbaBytes = 0x16762004;

@@ -20,7 +20,7 @@ public sealed partial class DataFolder(string root) : IStorage, IDisposable
     private readonly ConcurrentQueue<(string Name, byte[] Bytes, ILogSink Log)> waiting = new();
     private readonly ConcurrentQueue<StorageNews> news = new();
     private readonly Lock disk = new();
-    private int hasToldOfRefusal;
+    private int told;
 
     /// <summary>Leaves <see cref="SaveSoon"/> to another thread. Without it every write is over when its call is.</summary>
     public bool WritesInBackground { get; init; }
@@ -33,13 +33,17 @@ public sealed partial class DataFolder(string root) : IStorage, IDisposable
     public T? Load<T>(string name, Func<byte[], T> parse) where T : class
     {
         CatchUp();
-        string? setAside = null;
+        Aside? setAside = null;
         var found = Read(name, parse, ref setAside) ?? Read(name + LastGood, parse, ref setAside);
 
         // There was something of the player's, and none of it could be used: they would otherwise find their progress
         // gone with no word of why, or of where it went.
-        if (found is null && setAside is not null)
-            news.Enqueue(new StorageNews(StorageNewsKind.StartedAfresh, Path.GetFullPath(setAside)));
+        if (found is null && setAside is { } aside)
+        {
+            var kind = aside.IsStranger ? StorageNewsKind.StrangerSetAside : StorageNewsKind.StartedAfresh;
+            news.Enqueue(new StorageNews(kind, Path.GetFullPath(aside.Path)));
+        }
+
         return found;
     }
 
@@ -83,20 +87,22 @@ public sealed partial class DataFolder(string root) : IStorage, IDisposable
     {
         var path = Path.Combine(root, name);
         var draft = path + ".tmp";
+        var isDrafted = false;
         try
         {
             if (bytes.Length > MaxFileBytes)
                 throw new IOException($"It would be larger than {MaxFileBytes} bytes, more than the game reads back.");
             if (!HoldsFolder(log))
-                throw new IOException("Another game has claimed the folder since this one started, and its files are not this game's to replace.");
-
-            ClearFolderOf(name, log);
+                throw new FolderTakenException();
+            if (!ClearFolderOf(name, log, out _))
+                throw new IOException("Something that is not a folder of the game's stands in its way, and cannot be moved.");
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
 
             // A link planted at the draft would carry the write to wherever it points, so the draft is always a new file.
             File.Delete(draft);
             using (var file = new FileStream(draft, FileMode.CreateNew, FileAccess.Write, FileShare.None))
             {
+                isDrafted = true;
                 file.Write(bytes);
                 file.Flush(flushToDisk: true);
             }
@@ -116,42 +122,81 @@ public sealed partial class DataFolder(string root) : IStorage, IDisposable
         }
         catch (Exception exception) when (IsDiskTrouble(exception))
         {
+            if (isDrafted)
+                Discard(draft);
             log.Write(LogLevel.Warning, $"{name} could not be saved: {exception.Message}");
-            if (Interlocked.Exchange(ref hasToldOfRefusal, 1) == 0)
-                news.Enqueue(new StorageNews(StorageNewsKind.ProgressNotKept, Path.GetFullPath(root)));
+            Tell(exception is FolderTakenException ? StorageNewsKind.FolderTaken : StorageNewsKind.ProgressNotKept);
             Refused?.Invoke(name, exception);
             return false;
         }
     }
 
-    /// <summary>Reads one copy. <paramref name="setAside"/> becomes the path that it went to, unless an earlier one was set.</summary>
-    private T? Read<T>(string name, Func<byte[], T> parse, ref string? setAside) where T : class
+    /// <summary>The first time that something of this kind happens in a run; once the player knows, it stays true.</summary>
+    private void Tell(StorageNewsKind kind)
+    {
+        var bit = 1 << (int)kind;
+        if ((Interlocked.Or(ref told, bit) & bit) == 0)
+            news.Enqueue(new StorageNews(kind, Path.GetFullPath(root)));
+    }
+
+    /// <summary>A draft that never became the file would only lie about in the player's folder.</summary>
+    private static void Discard(string draft)
+    {
+        try
+        {
+            if (Look(draft) is Found.File or Found.Other)
+                File.Delete(draft);
+        }
+        catch (Exception exception) when (IsDiskTrouble(exception))
+        {
+            // The disk that refused the write may refuse this too; the next write starts by removing it.
+        }
+    }
+
+    /// <summary>Reads one copy. <paramref name="setAside"/> becomes what went aside, unless an earlier one was set.</summary>
+    private T? Read<T>(string name, Func<byte[], T> parse, ref Aside? setAside) where T : class
     {
         var path = Path.Combine(root, name);
+
+        // What a folder that is not the game's holds is not the player's either, and it is never looked into.
+        if (!ClearFolderOf(name, RunLog, out var folder) || folder is not null)
+        {
+            setAside ??= folder;
+            return null;
+        }
+
         try
         {
             try
             {
-                ClearFolderOf(name, RunLog);
-                return Look(path) switch
+                switch (Look(path))
                 {
-                    Found.Nothing => null,
-                    Found.File => parse(ReadBounded(path)),
-                    _ => throw new InvalidDataException(NotAFile),
-                };
+                    case Found.Nothing:
+                        return null;
+                    case Found.File:
+                        return parse(ReadBounded(path));
+                    case Found.Folder or Found.Link:
+                        var stranger = new Aside(SetAside(path, NotAFile, RunLog), IsStranger: true);
+                        setAside ??= stranger;
+                        return null;
+                    default:
+                        throw new InvalidDataException(NotAFile);
+                }
             }
             catch (InvalidDataException exception)
             {
-                var aside = SetAside(path, exception.Message, RunLog);
-                setAside ??= aside;
+                // Each copy goes aside, though only the first is named.
+                var damaged = new Aside(SetAside(path, exception.Message, RunLog), IsStranger: false);
+                setAside ??= damaged;
                 return null;
             }
         }
         catch (Exception exception) when (IsDiskTrouble(exception))
         {
             Log.Warning($"{name} could not be read: {exception.Message}");
-            var kept = KeepUnread(path);
-            setAside ??= kept;
+            var isStranger = Look(path) is Found.Folder or Found.Link;
+            if (KeepUnread(path) is { } kept && setAside is null)
+                setAside = new Aside(kept, isStranger);
             return null;
         }
     }
@@ -174,12 +219,42 @@ public sealed partial class DataFolder(string root) : IStorage, IDisposable
         }
     }
 
-    /// <summary>A folder inside this one that a link leads to, or a file in its place, is not the player's.</summary>
-    private void ClearFolderOf(string name, ILogSink log)
+    /// <summary>
+    /// A link on the way to a file, or a file where one of its folders belongs, is not the player's folder, whatever it
+    /// leads to: it is set aside whole, at whatever depth it stands, and nothing behind it is touched.
+    /// </summary>
+    /// <param name="setAside">What went aside, or what could not be moved and still stands; null when the way was clear.</param>
+    /// <returns>False when something stands in the way that cannot be moved.</returns>
+    private bool ClearFolderOf(string name, ILogSink log, out Aside? setAside)
     {
-        var folder = Path.GetDirectoryName(name);
-        if (!string.IsNullOrEmpty(folder) && Look(Path.Combine(root, folder)) is not (Found.Nothing or Found.Folder))
-            SetAside(Path.Combine(root, folder), NotAFolder, log);
+        setAside = null;
+        var folder = root;
+        var steps = name.Split(['/', Path.DirectorySeparatorChar], StringSplitOptions.RemoveEmptyEntries);
+        foreach (var step in steps.AsSpan(0, steps.Length - 1))
+        {
+            folder = Path.Combine(folder, step);
+            switch (Look(folder))
+            {
+                case Found.Folder:
+                    continue;
+                case Found.Nothing:
+                    return true;
+            }
+
+            try
+            {
+                setAside = new Aside(SetAside(folder, NotAFolder, log), IsStranger: true);
+                return true;
+            }
+            catch (Exception exception) when (IsDiskTrouble(exception))
+            {
+                log.Write(LogLevel.Warning, $"{step} could not be set aside: {exception.Message}");
+                setAside = new Aside(folder, IsStranger: true);
+                return false;
+            }
+        }
+
+        return true;
     }
 
     /// <summary>
@@ -190,7 +265,7 @@ public sealed partial class DataFolder(string root) : IStorage, IDisposable
     {
         var info = new FileInfo(path);
         if (info.LinkTarget is not null)
-            return Found.Other;
+            return Found.Link;
         if (Directory.Exists(path))
             return Found.Folder;
         if (!info.Exists)
@@ -219,8 +294,15 @@ public sealed partial class DataFolder(string root) : IStorage, IDisposable
         Nothing,
         File,
         Folder,
+        Link,
 
-        /// <summary>A link, a pipe, a device or an empty file.</summary>
+        /// <summary>A pipe, a device or an empty file.</summary>
         Other,
     }
+
+    /// <summary>What was moved out of the way, or could not be; a stranger is what the game never made there.</summary>
+    private readonly record struct Aside(string Path, bool IsStranger);
+
+    private sealed class FolderTakenException()
+        : IOException("Another game has claimed the folder since this one started, and its files are not this game's to replace.");
 }

@@ -37,26 +37,45 @@ public sealed class ProgressNotice : Component
         Button.Clicked.SetListener(Close);
     }
 
+    /// <summary>
+    /// What the run never got to show, taken from the files' news, in the player's language: the last save, at quit,
+    /// may be the first that the disk refuses, and the window that would have told of it is gone by then.
+    /// </summary>
+    public static List<(string Title, string Text)> LeftUntold()
+    {
+        var untold = new List<(string, string)>();
+        while (Runtime.Current.Machine.Storage.TryTakeNews(out var news))
+        {
+            var (title, text) = Terms(news.Kind, atQuit: true);
+            untold.Add((Localization.Translate(title), $"{Localization.Translate(text)}\n{news.Path}"));
+        }
+
+        return untold;
+    }
+
     protected override void OnFrame()
     {
+        // One at a time: what is still in the files' news has not been seen, and can be told at quit.
         var waiting = Waiting;
-        while (Runtime.Current.Machine.Storage.TryTakeNews(out var news))
+        if (waiting.Count == 0 && Runtime.Current.Machine.Storage.TryTakeNews(out var news))
             waiting.Enqueue(news);
 
         if (waiting.TryPeek(out var first) && first != shown)
             Show(first);
     }
 
+    private static (string Title, string Text) Terms(StorageNewsKind kind, bool atQuit) => kind switch
+    {
+        StorageNewsKind.ProgressNotKept => ("NoticeNotKeptTitle", atQuit ? "NoticeNotKeptAtQuitText" : "NoticeNotKeptText"),
+        StorageNewsKind.FolderTaken => ("NoticeTakenTitle", atQuit ? "NoticeTakenAtQuitText" : "NoticeTakenText"),
+        StorageNewsKind.StrangerSetAside => ("NoticeStartedAfreshTitle", "NoticeStrangerText"),
+        _ => ("NoticeStartedAfreshTitle", "NoticeStartedAfreshText"),
+    };
+
     private void Show(StorageNews news)
     {
         shown = news;
-        var (title, text) = news.Kind switch
-        {
-            StorageNewsKind.ProgressNotKept => ("NoticeNotKeptTitle", "NoticeNotKeptText"),
-            _ => ("NoticeStartedAfreshTitle", "NoticeStartedAfreshText"),
-        };
-        Title.Term = title;
-        Text.Term = text;
+        (Title.Term, Text.Term) = Terms(news.Kind, atQuit: false);
         ShowPath(news.Path);
         Panel.SetActive(true);
     }

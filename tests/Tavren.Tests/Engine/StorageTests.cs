@@ -149,6 +149,7 @@ public sealed class StorageTests
         {
             using var game = GameDriver.AtMenu(options);
             Assert.Equal(gems.ToText(), game.TextOf("CoinNum"));
+            Assert.False(game.Sees("Starting Afresh"), "a good copy was read, and nothing was lost");
             Assert.Equal(Stock, DataManager.Instance.ShopData.Values.First());
             DataManager.Instance.VideoCount = run;
             game.Quit();
@@ -166,6 +167,36 @@ public sealed class StorageTests
             Assert.Equal(gems, JsonNode.Parse(File.ReadAllBytes(Path.Combine(folder.Path, kept)))!["Coin"]!.GetValue<int>());
         var setAside = Directory.GetFileSystemEntries(folder.Path, "*.damaged*", SearchOption.AllDirectories);
         Assert.Equal(gems == Gems && !name.EndsWith(".tmp", StringComparison.Ordinal), setAside.Length == 1);
+    }
+
+    [Theory]
+    [InlineData("deep")]
+    [InlineData("deep/er")]
+    public void ALinkAtAnyDepthOnTheWayToAFileIsSetAsideUnfollowedAndNamed(string linked)
+    {
+        using var folder = new TemporaryFolder();
+        using var elsewhere = new TemporaryFolder();
+        const string Name = "deep/er/file";
+
+        // Behind the link, the file that it would lead to, as a player who moved the folder would leave it.
+        var behind = Path.Combine(elsewhere.Path, Path.GetRelativePath(linked, Name));
+        Directory.CreateDirectory(Path.GetDirectoryName(behind)!);
+        File.WriteAllBytes(behind, [7]);
+        var link = Path.Combine(folder.Path, linked);
+        Directory.CreateDirectory(Path.GetDirectoryName(link)!);
+        Directory.CreateSymbolicLink(link, elsewhere.Path);
+
+        using var game = GameDriver.Bare(new RunOptions { DataDirectory = folder.Path });
+        var storage = game.Runtime.Machine.Storage;
+        Assert.Null(storage.Load(Name, bytes => bytes));
+        Assert.True(storage.TryTakeNews(out var news));
+        Assert.Equal(new StorageNews(StorageNewsKind.StrangerSetAside, Path.GetFullPath(link + ".damaged1")), news);
+        Assert.True(storage.Save(Name, [1]));
+
+        Assert.Equal([behind], Directory.GetFiles(elsewhere.Path, "*", SearchOption.AllDirectories));
+        Assert.Equal([7], File.ReadAllBytes(behind));
+        Assert.Equal([1], File.ReadAllBytes(Path.Combine(folder.Path, Name)));
+        Assert.Null(new FileInfo(link).LinkTarget);
     }
 
     [Fact]

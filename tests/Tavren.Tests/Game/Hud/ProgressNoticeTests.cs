@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text.Json.Nodes;
 using static Tavren.Game.Match.GameManager;
 
@@ -5,11 +6,11 @@ namespace Tavren.Tests;
 
 public sealed class ProgressNoticeTests
 {
-    private const string NotKept = "Progress Is Not Saved", Afresh = "Starting Afresh";
+    private const string NotKept = "Progress Is Not Saved", Afresh = "Starting Afresh", Taken = "Another Game Took the Folder";
 
     [Theory]
-    [InlineData("English", "The game cannot write to its folder")]
-    [InlineData("Japanese", "ゲームのフォルダーに書き込めません")]
+    [InlineData("English", "The game could not write to its folder")]
+    [InlineData("Japanese", "ゲームのフォルダーに書き込めなかった")]
     public void AGameOnAFolderThatIsAFileSaysAtTheMenuThatProgressIsNotKeptAndWhere(string language, string words)
     {
         using var folder = new TemporaryFolder();
@@ -21,6 +22,9 @@ public sealed class ProgressNoticeTests
         Assert.True(game.Sees(words));
         Assert.Equal(notAFolder, Place(game));
         Assert.Empty(game.TextProblems());
+
+        // The disk may take a later write, so nothing may be promised lost for good.
+        Assert.False(game.Sees("will be gone"));
 
         // Once closed it stays closed, however many more writes are refused, in this scene and the next.
         game.Tap("Notice/Panel/OkBtn");
@@ -39,13 +43,7 @@ public sealed class ProgressNoticeTests
     public void AFileWhoseCopiesAreBothDamagedIsNamedWhereItIsKeptAndTheGameStartsAfresh(string name)
     {
         using var folder = new TemporaryFolder();
-        var options = new RunOptions { DataDirectory = folder.Path };
-        using (var first = GameDriver.AtMenu(options.With("Coin", 4321)))
-        {
-            DataManager.Instance.VideoCount = 1;
-            first.Frame();
-            first.Quit();
-        }
+        var options = SavedOnce(folder.Path);
 
         var path = Path.Combine(folder.Path, name);
         foreach (var copy in new[] { path, path + ".bak" })
@@ -133,13 +131,225 @@ public sealed class ProgressNoticeTests
         game.Settle();
         game.Tap("AudioBtnOn");
         game.Until(() => game.IsShown("Notice/Panel"));
-        Assert.True(game.Sees(NotKept));
+        Assert.True(game.Sees(Taken));
+        Assert.True(game.Sees("what you do here from now on will be gone when you quit"));
+        Assert.False(game.Sees(NotKept));
         Assert.Equal(Path.GetFullPath(data), Place(game));
         game.Quit();
         other.Dispose();
 
         Assert.Equal(5, Stored(data, "Coin"));
         Assert.Equal(["lock", "preferences.json"], Directory.GetFileSystemEntries(data).Select(Path.GetFileName).Order());
+    }
+
+    /// <summary>What a player, a sync tool or another program may leave where the game keeps the player's progress.</summary>
+    public static TheoryData<string, string> Strangers => new()
+    {
+        { "saves", "a link to the folder, moved to another drive" },
+        { "saves", "a file" },
+        { SaveFile.Path, "a link to the file and its copy, moved to another drive" },
+        { Preferences.FileName, "a link to the file and its copy, moved to another drive" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Strangers))]
+    public void WhatStandsWhereTheProgressBelongsIsNamedWhereItWentAndWhatALinkLeadsToIsLeftAlone(string name, string stranger)
+    {
+        using var folder = new TemporaryFolder();
+        using var drive = new TemporaryFolder();
+        var options = SavedOnce(folder.Path);
+
+        var path = Path.Combine(folder.Path, name);
+        var moved = Path.Combine(drive.Path, Path.GetFileName(name));
+        if (stranger == "a file")
+        {
+            Directory.Delete(path, recursive: true);
+            File.WriteAllText(path, "a file, where the folder should be");
+        }
+        else if (Directory.Exists(path))
+        {
+            Directory.Move(path, moved);
+            Directory.CreateSymbolicLink(path, moved);
+        }
+        else
+        {
+            File.Move(path, moved);
+            File.Move(path + ".bak", moved + ".bak");
+            File.CreateSymbolicLink(path, moved);
+        }
+
+        var onTheDrive = Snapshot(drive.Path);
+        using (var game = GameDriver.Start(options))
+        {
+            game.Until(() => game.IsShown("Notice/Panel"));
+            Assert.True(game.Sees(Afresh));
+            Assert.True(game.Sees("The game never follows a link"));
+            Assert.Equal(path + ".damaged1", Place(game));
+            Assert.Empty(game.TextProblems());
+            game.Quit();
+        }
+
+        Assert.True(Path.Exists(path + ".damaged1"));
+        Assert.Equal(stranger != "a file", new FileInfo(path + ".damaged1").LinkTarget is not null);
+        Assert.Equal(onTheDrive, Snapshot(drive.Path));
+    }
+
+    public static TheoryData<string> WhatHappensToTheLock =>
+        ["touched", "dated back", "copied away and back by a backup", "left by the game before, at a restart"];
+
+    [Theory]
+    [MemberData(nameof(WhatHappensToTheLock))]
+    public void AGameAloneOnItsFolderSavesOnWhateverHappensToItsLockAndKeepsOthersOut(string happening)
+    {
+        using var folder = new TemporaryFolder();
+        var lockPath = Path.Combine(folder.Path, "lock");
+        var options = new RunOptions { DataDirectory = folder.Path, ClaimsFolder = true };
+        if (happening.StartsWith("left", StringComparison.Ordinal))
+        {
+            using var before = GameDriver.AtMenu(options);
+            DataManager.Instance.VideoCount = 1;
+            before.Quit();
+        }
+
+        using (var game = GameDriver.AtMenu(options.With("Coin", 4321)))
+        {
+            game.Frame();
+            switch (happening)
+            {
+                case "touched":
+                    File.SetLastWriteTimeUtc(lockPath, DateTime.UtcNow);
+                    break;
+                case "dated back":
+                    File.SetLastWriteTimeUtc(lockPath, new DateTime(2005, 6, 1, 0, 0, 0, DateTimeKind.Utc));
+                    break;
+                case "copied away and back by a backup":
+                    // As a backup tool does it: without a lock of its own, keeping the times, and making the file anew.
+                    var copy = Path.Combine(folder.Path, "lock.copy");
+                    Run("cp", "-p", lockPath, copy);
+                    File.Delete(lockPath);
+                    File.Move(copy, lockPath);
+                    break;
+            }
+
+            game.Tap("SettingBtn");
+            game.Settle();
+            game.Tap("AudioBtnOn");
+            game.Settle();
+            Assert.False(game.IsShown("Notice/Panel"));
+            using (var other = new DataFolder(folder.Path))
+                Assert.False(other.TryClaim(game.Log));
+            game.Quit();
+        }
+
+        Assert.Equal(0, Stored(folder.Path, "AudioOn"));
+        Assert.Equal(4321, Stored(folder.Path, "Coin"));
+    }
+
+    [Fact]
+    public void EachKindOfTroubleIsToldOnceARunInItsOwnWordsSoThatATakeoverAfterARefusedWriteIsToldToo()
+    {
+        using var folder = new TemporaryFolder();
+        var data = Path.Combine(folder.Path, "data");
+        using var game = GameDriver.AtMenu(new RunOptions { DataDirectory = data, ClaimsFolder = true });
+        var draft = Path.Combine(data, Preferences.FileName + ".tmp");
+
+        // A disk briefly full: told, closed, and then writes get through again.
+        Directory.CreateDirectory(draft);
+        DataManager.Instance.VideoCount = 1;
+        game.Until(() => game.IsShown("Notice/Panel"));
+        Assert.True(game.Sees(NotKept));
+        game.Tap("Notice/Panel/OkBtn");
+        Directory.Delete(draft);
+        DataManager.Instance.VideoCount = 2;
+        game.Advance(1);
+        Assert.Equal(2, Stored(data, "VideoCount"));
+
+        // Full again: nothing new to tell.
+        Directory.CreateDirectory(draft);
+        DataManager.Instance.VideoCount = 3;
+        game.Advance(1);
+        Assert.False(game.IsShown("Notice/Panel"));
+        Directory.Delete(draft);
+
+        // Another game on the folder is news of another kind.
+        Directory.Delete(data, recursive: true);
+        using var other = new DataFolder(data);
+        Assert.True(other.TryClaim(game.Log));
+        DataManager.Instance.VideoCount = 4;
+        game.Until(() => game.IsShown("Notice/Panel"));
+        Assert.True(game.Sees(Taken));
+        game.Tap("Notice/Panel/OkBtn");
+        DataManager.Instance.VideoCount = 5;
+        game.Advance(1);
+        Assert.False(game.IsShown("Notice/Panel"));
+        Assert.False(File.Exists(Path.Combine(data, Preferences.FileName)));
+    }
+
+    /// <summary>When the save at quit meets trouble, and whether the player is still to hear of it once the window is gone.</summary>
+    public static TheoryData<string, string?> AtQuit => new()
+    {
+        { "the save at quit is the first refused", "The game could not write to its folder as it closed" },
+        { "a refused write was told earlier", null },
+        { "every write gets through", null },
+    };
+
+    [Theory]
+    [MemberData(nameof(AtQuit))]
+    public void ASaveAtQuitThatNothingToldOfIsLeftToTellWithTheFolder(string when, string? words)
+    {
+        using var folder = new TemporaryFolder();
+        using var game = GameDriver.AtMenu(new RunOptions { DataDirectory = folder.Path });
+        var drafts = new[] { Preferences.FileName, SaveFile.Path }.Select(name => Path.Combine(folder.Path, name + ".tmp"));
+        if (when != "every write gets through")
+        {
+            foreach (var draft in drafts)
+                Directory.CreateDirectory(draft);
+        }
+
+        if (when == "a refused write was told earlier")
+        {
+            DataManager.Instance.VideoCount = 1;
+            game.Until(() => game.IsShown("Notice/Panel"));
+        }
+
+        // Changed, and the window closed, before the frame that would write it.
+        DataManager.Instance.VideoCount = 2;
+        game.Runtime.Quit();
+        var untold = ProgressNotice.LeftUntold();
+        game.Dispose();
+
+        if (words is null)
+        {
+            Assert.Empty(untold);
+            return;
+        }
+
+        var (title, text) = Assert.Single(untold);
+        Assert.Equal(NotKept, title);
+        Assert.StartsWith(words, text, StringComparison.Ordinal);
+        Assert.EndsWith("\n" + Path.GetFullPath(folder.Path), text, StringComparison.Ordinal);
+    }
+
+    private static Dictionary<string, string> Snapshot(string folder) => Directory
+        .GetFiles(folder, "*", SearchOption.AllDirectories)
+        .ToDictionary(file => file, file => Convert.ToHexString(File.ReadAllBytes(file)) + File.GetLastWriteTimeUtc(file).Ticks);
+
+    private static void Run(string program, params string[] arguments)
+    {
+        using var process = Process.Start(program, arguments);
+        process.WaitForExit();
+        Assert.Equal(0, process.ExitCode);
+    }
+
+    /// <summary>A folder where a first game has saved both files, each with a copy before it.</summary>
+    private static RunOptions SavedOnce(string folder)
+    {
+        var options = new RunOptions { DataDirectory = folder };
+        using var first = GameDriver.AtMenu(options.With("Coin", 4321));
+        DataManager.Instance.VideoCount = 1;
+        first.Frame();
+        first.Quit();
+        return options;
     }
 
     private static string Place(GameDriver game) => game.TextOf("Notice/Panel/Place").Replace("\n", "", StringComparison.Ordinal);
