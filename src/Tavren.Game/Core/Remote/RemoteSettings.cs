@@ -1,10 +1,11 @@
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Tavren.Game.Core;
 
 /// <summary>
 /// Fetches the remote settings once, and falls back to the last good answer or the defaults. A value that makes no sense
-/// is refused alone, and the stored answer's or the default value stands in for it.
+/// is refused alone, and the stored answer's or else the shipped answer's value stands in for it.
 /// </summary>
 public sealed class RemoteSettings<T> : Singleton<RemoteSettings<T>> where T : class, ISensible<T>, new()
 {
@@ -19,6 +20,12 @@ public sealed class RemoteSettings<T> : Singleton<RemoteSettings<T>> where T : c
     private static readonly TimeSpan Timeout = TimeSpan.FromSeconds(2000);
     private static readonly JsonSerializerOptions Json = new(JsonSerializerDefaults.Web) { RespectNullableAnnotations = true };
 
+    /// <summary>Reads an answer onto the shipped settings, so that each field it leaves out is the shipped answer's.</summary>
+    private static readonly JsonSerializerOptions OnShipped = new(Json)
+    {
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { StartFromShipped } },
+    };
+
     private readonly string? baseUrl = GameSetup.Current.RemoteUrl is { } origin ? origin + "/events/selectinfo?appid=" : null;
 
     public T configData { get; private set; } = new();
@@ -26,7 +33,7 @@ public sealed class RemoteSettings<T> : Singleton<RemoteSettings<T>> where T : c
     private static string StoreKey => typeof(T).Name;
 
     /// <summary>The stored answer is checked again as it is read: an earlier game may have kept it with bad values and all.</summary>
-    public static T StoredOrDefault() => Parse(Preferences.GetString(StoreKey))?.Sensible(new T()) ?? new T();
+    public static T StoredOrDefault() => Parse(Preferences.GetString(StoreKey))?.Sensible(Shipped()) ?? new T();
 
     /// <summary>Always ends with usable settings in <see cref="configData"/>.</summary>
     public async Task Init(string appid)
@@ -35,10 +42,9 @@ public sealed class RemoteSettings<T> : Singleton<RemoteSettings<T>> where T : c
         if (answer is not null)
             Log.Info(OutsideText.ForLog(answer));
 
-        var stored = StoredOrDefault();
         if (Parse(answer) is { } fresh)
         {
-            configData = fresh.Sensible(stored);
+            configData = fresh.Sensible(Kept());
 
             // An answer with a value refused would take the place of the one that the value was kept from.
             if (EqualityComparer<T>.Default.Equals(configData, fresh))
@@ -47,15 +53,39 @@ public sealed class RemoteSettings<T> : Singleton<RemoteSettings<T>> where T : c
         else
         {
             DataManager.Instance.RemoteError = true;
-            configData = stored;
+            configData = StoredOrDefault();
         }
     }
 
-    private static T? Parse(string? answer)
+    /// <summary>
+    /// The answer that ships with the game. A field's default means only that an answer left the field out: standing in for
+    /// a refused value it is one that nobody sent, and a skill's cool-down of 0 gives the skill back at once.
+    /// </summary>
+    private static T Shipped() => Parse(Assets.Content.ReadText(ShippedAnswer))?.Sensible(new T()) ?? new T();
+
+    /// <summary>
+    /// What a refused value falls back to: the stored answer's, or where that names none, the shipped answer's. A stored
+    /// answer that cannot be read is refused whole, as a fresh one is, and the shipped answer stands in alone.
+    /// </summary>
+    private static T Kept()
+    {
+        var shipped = Shipped();
+        return Parse(Preferences.GetString(StoreKey), OnShipped)?.Sensible(shipped) ?? shipped;
+    }
+
+    private static void StartFromShipped(JsonTypeInfo info)
+    {
+        if (info.Type == typeof(T))
+            info.CreateObject = Shipped;
+    }
+
+    private static T? Parse(string? answer, JsonSerializerOptions? json = null)
     {
         try
         {
-            return string.IsNullOrEmpty(answer) ? null : JsonSerializer.Deserialize<Envelope>(answer, Json)?.Content?.BannerConfig;
+            return string.IsNullOrEmpty(answer)
+                ? null
+                : JsonSerializer.Deserialize<Envelope>(answer, json ?? Json)?.Content?.BannerConfig;
         }
         catch (JsonException exception)
         {

@@ -76,17 +76,28 @@ public sealed class PlayerDataTests
         Assert.Equal([900, 600, 600], Player.WarriorsSkillCD);
     }
 
-    [Fact]
-    public void NumbersAreStoredAlikeWhereTheDecimalMarkIsAComma()
+    /// <remarks>
+    /// A stored cool-down below 0 is refused, but one of a hundred-thousandth of a second is written with an exponent, which
+    /// holds a minus.
+    /// </remarks>
+    [Theory]
+    [InlineData(",", "−")]
+    [InlineData(".", "−")]
+    [InlineData(".", "\u200E−")]
+    public void NumbersAreStoredAlikeWhereTheDecimalMarkOrTheMinusSignDiffers(string decimalMark, string minus)
     {
         var before = CultureInfo.CurrentCulture;
-        CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = ",", NegativeSign = "−" } };
+        CultureInfo.CurrentCulture = new CultureInfo("")
+        {
+            NumberFormat = { NumberDecimalSeparator = decimalMark, NegativeSign = minus },
+        };
         try
         {
-            using var game = GameDriver.Bare(new RunOptions().With("WarriorsSkillCD", "1.5,2,3"));
+            using var game = GameDriver.Bare(new RunOptions().With("WarriorsSkillCD", "1.5,2,1E-05"));
+            Assert.Equal([1.5f, 2, 1e-5f], Player.WarriorsSkillCD);
             Player.WarriorsSkillCD[1] = 2.25f;
             Player.WarriorsSkillCDSave();
-            Assert.Equal("1.5,2.25,3", Preferences.GetString("WarriorsSkillCD"));
+            Assert.Equal("1.5,2.25,1E-05", Preferences.GetString("WarriorsSkillCD"));
         }
         finally
         {

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Nodes;
 
 namespace Tavren.Tests;
 
@@ -182,17 +183,65 @@ public sealed class StartUpTests
             Assert.Equal(taken, Value(Remote));
         }
 
-        // One kept by an earlier game, bad value and all, has it refused again as it is read back.
+        // One kept by an earlier game, bad value and all, has it refused again as it is read back, and the shipped one stands.
         using (var game = GameDriver.AtMenu((options with { Setup = new() { RemoteUrl = "http://127.0.0.1:0" } })
             .With(StoreKey, server.Body!)))
         {
             LoopbackServer.Await(game, () => DataManager.Instance.RemoteError);
-            var read = isRefused ? Value(new RemoteSettingConfig()) : taken;
+            var read = isRefused ? Value(Shipped) : taken;
             Assert.Equal((read, 4), (Value(Remote), Remote.VideoCoinCountMax));
         }
 
-        string Value(RemoteSettingConfig config) =>
-            JsonSerializer.Serialize(typeof(RemoteSettingConfig).GetProperty(field)!.GetValue(config));
+        string Value(RemoteSettingConfig config) => ValueOf(field, config);
+    }
+
+    [Theory]
+    [InlineData("", "WarriorsSkillCD1", "86401", "900")]
+    [InlineData("", "WarriorsSkillCD2", "-5", "600")]
+    [InlineData("", "WarriorsSkillCD3", "\"NaN\"", "600")]
+    [InlineData("\"WarriorsSkillCD1\":120", "WarriorsSkillCD1", "86401", "120")]
+    [InlineData("\"WarriorsSkillCD1\":0", "WarriorsSkillCD1", "86401", "0")]
+    [InlineData("\"WarriorsSkillCD2\":42", "WarriorsSkillCD1", "86401", "900")]
+    [InlineData("\"WarriorsSkillCD1\":86401", "WarriorsSkillCD1", "-1", "900")]
+    [InlineData("\"WarriorsSkillCD1\":\"soon\",\"WarriorsSkillCD2\":42", "WarriorsSkillCD2", "86401", "600")]
+    [InlineData("", "Ads_CDXEcpm", """[{"country":"us","vlow":-1,"low":1,"normal":1,"high":1,"vhigh":1}]""",
+        """[{"country":"cn","vlow":10,"low":10,"normal":10,"high":10,"vhigh":10}]""")]
+    [InlineData("\"Ads_CDXEcpm\":[]", "Ads_CDXEcpm", """[{"country":"us","vlow":-1,"low":1,"normal":1,"high":1,"vhigh":1}]""",
+        "[]")]
+    [InlineData("", "DifficultyControlMonsterHPX", "0.01", "1")]
+    [InlineData("", "DoorRebornMaxCount", "100", "1")]
+    [InlineData("\"DoorRebornMaxCount\":7", "DoorRebornMaxCount", "100", "7")]
+    public void ARefusedValueFallsToTheStoredAnswersElseTheShippedOneAndNeverToADefaultThatNobodySent(
+        string stored, string field, string sent, string kept)
+    {
+        using var server = new LoopbackServer(Answer($"\"{field}\":{sent},\"{Marker}\":4"));
+        var options = stored.Length == 0 ? Asking(server) : Asking(server).With(StoreKey, Answer(stored));
+        using var game = GameDriver.AtMenu(options);
+        LoopbackServer.Await(game, () => Remote.VideoCoinCountMax == 4);
+        Assert.Equal(kept, ValueOf(field, Remote));
+        Assert.Equal(stored.Length == 0 ? "" : Answer(stored), Preferences.GetString(StoreKey));
+    }
+
+    [Fact]
+    public void OnANewFolderASkillWhoseServerCoolDownIsRefusedIsNotReadyAgainAtOnce()
+    {
+        using var server = new LoopbackServer(Answer("\"WarriorsSkillCD1\":86401,\"WarriorsSkillCD3\":20"));
+        using var game = GameDriver.AtMenu(Asking(server) with { Fps = 10 });
+        LoopbackServer.Await(game, () => Remote.WarriorsSkillCD3 == 20);
+
+        // What the answer leaves out keeps its default, as it would had nothing been refused.
+        Assert.Equal([900, 0, 20], DataManager.Instance.WarriorsSkillCD);
+
+        game.EnterMatch(GameManager.GameModes.WarriorsMode);
+        game.Tap("StartBtn");
+        game.TurnGiftDown();
+        game.Tap("ModeButtons/Double");
+        game.Settle();
+        game.Tap("WarriorsSkillPopup/Panel/VideoBtn");
+        game.Advance(2);
+        Assert.True(game.IsShown("Double/VideoBar"));
+        game.Tap("ModeButtons/Double");
+        Assert.False(game.IsShown("WarriorsSkillPopup"));
     }
 
     [Theory]
@@ -227,6 +276,13 @@ public sealed class StartUpTests
     }
 
     private static RemoteSettingConfig Remote => DataManager.Instance.RemoteConfig;
+
+    /// <summary>The answer that the game ships, which stands in for a refused value that no stored answer names.</summary>
+    private static RemoteSettingConfig Shipped => JsonNode.Parse(ContentFolder.Shipped.ReadText("remote-settings.json"))!
+        ["content"]!["bannerConfig"].Deserialize<RemoteSettingConfig>(Web)!;
+
+    private static string ValueOf(string field, RemoteSettingConfig config) =>
+        JsonSerializer.Serialize(typeof(RemoteSettingConfig).GetProperty(field)!.GetValue(config));
 
     private static string Answer(string settings) => "{\"content\":{\"bannerConfig\":{" + settings + "}}}";
 
