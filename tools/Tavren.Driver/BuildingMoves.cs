@@ -31,6 +31,22 @@ public static class BuildingMoves
             game.Frame();
         }
 
+        /// <summary>
+        /// Holds the camera so that a thing on the board shows at a point of the screen, as a player who drags the board
+        /// may leave it. The camera eases back towards whoever it follows, so it is set again after the frames that settle it.
+        /// </summary>
+        public void ShowAt(SceneObject thing, Vector2 screenPoint)
+        {
+            var camera = Camera.Main!;
+            for (var frame = 0; frame < 3; frame++)
+            {
+                camera.Owner.Position += thing.Position - camera.ScreenToWorld(screenPoint);
+                game.Frame();
+            }
+
+            camera.Owner.Position += thing.Position - camera.ScreenToWorld(screenPoint);
+        }
+
         /// <summary>Brings a slot into view and taps it.</summary>
         public void OpenSlot(BuildingGround slot)
         {

@@ -8,6 +8,7 @@ internal sealed class HudShots : IShotList
         ShootSinglePlayer(studio);
         ShootShortUpgrade(studio);
         ShootFirstMatch(studio);
+        ShootNameUnderButtons(studio);
         ShootHunter(studio);
 
         var game = studio.InMatch(GameManager.GameModes.WarriorsMode);
@@ -80,6 +81,25 @@ internal sealed class HudShots : IShotList
         door.Hurt(door.MaxHealth * 0.7f);
         game.Advance(0.3f);
         studio.Snap("hud-multi");
+    }
+
+    /// <summary>A sleeping neighbour's name between the captions of the buttons, as a drag of the board may leave it.</summary>
+    private static void ShootNameUnderButtons(Studio studio)
+    {
+        var game = studio.InMatch(GameManager.GameModes.MultiPlayer);
+        var owners = GameManager.Instance.AIs;
+        game.Until(() => owners.Exists(owner => owner.RoleCondition == GameManager.PlayerConditions.Bed), 40);
+        var name = owners.First(owner => owner.RoleCondition == GameManager.PlayerConditions.Bed).Bed!.NameText!;
+        var (repair, frost) = (Caption("Skill0"), Caption("Skill1"));
+        var gap = new Vector2((repair.Max.X + frost.Min.X) / 2, repair.Center.Y);
+        game.ShowAt(name.Owner, Vector2.Transform(gap, Display.CanvasToScreen));
+        studio.Snap("hud-name-under-buttons");
+
+        Box Caption(string button)
+        {
+            var label = game.Find(button).Get<Label>("Icon/Text");
+            return label.TextBounds.Transform(label.Owner.ToWorld);
+        }
     }
 
     private static void ShootHunter(Studio studio)

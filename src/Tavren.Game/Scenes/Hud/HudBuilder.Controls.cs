@@ -6,27 +6,44 @@ public static partial class HudBuilder
     private const int SkillButtonCount = 4;
     private const int SpeedCount = 3;
 
+    private const float SkillButtonHeight = 196;
+
+    /// <summary>How far above the middle of its button a skill's picture sits, clear of the caption.</summary>
+    private const float SkillIconLift = 20;
+
+    /// <summary>Where a skill's caption lies below the middle of its picture.</summary>
+    private const float SkillCaptionY = -94;
+
+    /// <summary>How far the plate under the captions reaches past the outer buttons, so that its round ends clear them.</summary>
+    private const float SkillPlateOverhang = 16;
+
     /// <summary>The top offset that the upgrade-all button has while no task bar pushes it down.</summary>
     private const float UpgradeAllTop = -912;
 
     /// <summary>An "Icon" with its "Text" below it, and over it the hidden "VideoBar" of the cool-down.</summary>
     private static void AddSkillFace(SceneObject row, string name)
     {
-        const float lift = 20;
         const float iconSize = 128;
-        var button = row.AddBox(name, 0, 0, 160, 196);
-        button.AddImage("Rim", "Ui/roundButton", 0, lift, 154, 154);
-        button.AddImage("Icon", null, 0, lift, iconSize, iconSize).Owner.AddLabel("Text", null, 0, -94, 156, 40, Ui.SmallSize);
-        var bar = button.AddBox("VideoBar", 0, lift, iconSize, iconSize).Hidden();
+        var button = row.AddBox(name, 0, 0, 160, SkillButtonHeight);
+        button.AddImage("Rim", "Ui/roundButton", 0, SkillIconLift, 154, 154);
+        button.AddImage("Icon", null, 0, SkillIconLift, iconSize, iconSize).Owner
+            .AddLabel("Text", null, 0, SkillCaptionY, 156, 40, Ui.SmallSize);
+        var bar = button.AddBox("VideoBar", 0, SkillIconLift, iconSize, iconSize).Hidden();
         bar.Add(new Image { Sprite = Assets.Sprite("Ui/roundShade"), Fill = Fill.FromBottom });
         bar.AddImage("Video", "Icon/video", 50, 50, 60, 60).Owner.Hidden();
     }
 
     private static SceneObject AddSkillList(SceneObject canvas)
     {
-        var row = canvas.AddRow("SkillList", 0, Margin, 196, spacing: 18).Pin(Anchor.Bottom, Anchor.Bottom);
+        // One plate under all the captions, drawn by the display itself, so that nothing of the board shows between them.
+        const float plateHeight = 56;
+        const float captionOverFoot = (SkillButtonHeight / 2) + SkillIconLift + SkillCaptionY;
+        var plate = canvas.AddImage("SkillPlate", "Ui/caption", 0, Margin + captionOverFoot - (plateHeight / 2), 0, plateHeight)
+            .Owner.Pin(Anchor.Bottom, Anchor.Bottom);
+        var row = canvas.AddRow("SkillList", 0, Margin, SkillButtonHeight, spacing: 18).Pin(Anchor.Bottom, Anchor.Bottom);
         for (var i = 0; i < SkillButtonCount; i++)
             AddSkillFace(row, "Skill" + i.ToText());
+        plate.Add(new SpansRow(row, SkillPlateOverhang));
         return row;
     }
 
@@ -56,11 +73,12 @@ public static partial class HudBuilder
     private static SceneObject AddUpgradeAll(SceneObject top)
     {
         var strip = AddHungStrip(top, "UpgradeMax", Anchor.BottomRight, 378, UpgradeAllTop);
-        var button = strip.AddImage("UpgradeAllBtn", "Ui/roundButton", -Margin - 72, -70, 140, 140).Owner.Pin(Anchor.Top);
+        // Far enough in from the edge that the plate of its two-line caption stays inside the window.
+        var button = strip.AddImage("UpgradeAllBtn", "Ui/roundButton", -Margin - 86, -70, 140, 140).Owner.Pin(Anchor.Top);
         button.AddImage("Disc", "Ui/headFrame", 0, 2, 128, 128);
         button.AddImage("Cannon", "TileImage/Tower/barrel4", -4, 4, 112, 112).Owner.LocalRotation = 35;
         button.AddImage("Icon", "Icon/upgradeAll", 40, 40, 70, 70);
-        button.AddLabel("Text", "HudUpgradeAll", 0, -104, 170, 90, Ui.SmallSize).Aligned(Anchor.Top);
+        button.AddCaption("Text", "HudUpgradeAll", 0, -104, 170, 90).Aligned(Anchor.Top);
         return strip;
     }
 

@@ -11,6 +11,9 @@ public static partial class Ui
     public const float BodySize = 40;
     public const float SmallSize = 34;
 
+    /// <summary>How far a caption's plate reaches past its text.</summary>
+    private static readonly Vector2 CaptionMargin = new(16, 6);
+
     extension(SceneObject node)
     {
         /// <summary>An empty rectangle.</summary>
@@ -66,6 +69,18 @@ public static partial class Ui
         /// <summary>White text with a dark outline, for pictures and buttons. With no term, the rules fill it in later.</summary>
         public Label AddLabel(string name, string? term, float x, float y, float width, float height, float size = BodySize) =>
             node.AddBox(name, x, y, width, height).Add(new Label { Term = term, FontSize = size, Outline = Palette.Outline });
+
+        /// <summary>
+        /// White text on a dark plate that keeps to the size of its lines, for a caption over the board, which must not
+        /// show through it. The plate is the sibling before the label, named as it is with "Plate" after.
+        /// </summary>
+        public Label AddCaption(string name, string? term, float x, float y, float width, float height, float size = SmallSize)
+        {
+            var plate = node.AddImage(name + "Plate", "Ui/caption", x, y).Owner;
+            var caption = node.AddLabel(name, term, x, y, width, height, size);
+            plate.Add(new FitsCaption(caption, CaptionMargin));
+            return caption;
+        }
 
         /// <summary>Dark brown text, for parchment.</summary>
         public Label AddInk(string name, string? term, float x, float y, float width, float height, float size = BodySize) =>

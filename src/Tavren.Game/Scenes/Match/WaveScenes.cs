@@ -73,7 +73,7 @@ internal static class WaveScenes
             var icon = button.AddImage("Icon", $"Menu/warriors{skill}", 0, 20, 144, 144);
             button.AddBox("VideoBar", 0, 20, 144, 144).Hidden()
                 .Add(new Image { Sprite = icon.Sprite, Color = Color.Black.Faded(0.6f), Fill = Fill.FromBottom });
-            button.AddLabel("Text", $"MatchSkill{skill}", 0, -70, 164, 40, Ui.SmallSize);
+            button.AddCaption("Text", $"MatchSkill{skill}", 0, -70, 164, 40);
             button.AsButton().OnClick(() => WarriorsMode.SkillListClick(index));
         }
 

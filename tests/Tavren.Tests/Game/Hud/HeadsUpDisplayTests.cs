@@ -43,6 +43,35 @@ public sealed class HeadsUpDisplayTests
         }
     }
 
+    /// <summary>A neighbour asleep below the player's room, its name on its bed, shows under the foot of the screen.</summary>
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1920, 1080)]
+    [InlineData(1080, 1080)]
+    public void TheButtonsCaptionsReadAloneOverANeighboursNameBetweenThem(int width, int height)
+    {
+        using var game = GameDriver.InMatch(GameModes.MultiPlayer, options: new RunOptions { Size = new(width, height) });
+        var match = GameManager.Instance;
+        game.Until(() => match.AIs.Any(owner => owner.RoleCondition == PlayerConditions.Bed), 40);
+        var name = match.AIs.First(owner => owner.RoleCondition == PlayerConditions.Bed).Bed!.NameText!;
+        var (repair, frost) = (Caption("Skill0"), Caption("Skill1"));
+        var gap = new Vector2((repair.Box.Max.X + frost.Box.Min.X) / 2, repair.Box.Center.Y);
+        var between = Vector2.Transform(gap, Display.CanvasToScreen);
+        game.ShowAt(name.Owner, between);
+        Assert.InRange(Vector2.Distance(GameDriver.ScreenPoint(name.Owner), between), 0, 1);
+
+        var read = new Eyes(game).Texts.ToList();
+        Assert.Contains(repair.Text, read);
+        Assert.Contains(frost.Text, read);
+        Assert.DoesNotContain(name.Text, read);
+
+        (Box Box, string Text) Caption(string button)
+        {
+            var label = game.Find(button).Get<Label>("Icon/Text");
+            return (label.TextBounds.Transform(label.Owner.ToWorld), label.Text);
+        }
+    }
+
     [Theory]
     [InlineData(0.08f)]
     [InlineData(0.01f)]
