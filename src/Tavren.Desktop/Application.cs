@@ -25,8 +25,6 @@ public static class Application
     /// </summary>
     public static int Run(string dataPath, Action start, WindowScript? script = null)
     {
-        using var quit = new QuitSignals();
-
         // Closed after the folder, so that the last save can still warn of trouble. It opens with its first line.
         using var log = new LogFile(Path.Combine(dataPath, "log.txt"), TimeProvider.System);
         using var storage = new DataFolder(dataPath) { WritesInBackground = true };
@@ -37,14 +35,21 @@ public static class Application
 
         try
         {
-            var untold = Play(storage, log, quit, start, script);
+            List<(string Title, string Text)> untold;
+            bool isEndedBySystem;
+            using (var quit = new QuitSignals())
+            {
+                untold = Play(storage, log, quit, start, script);
+                isEndedBySystem = quit.IsRaised;
+            }
 
             // The window has gone, and the run with it, so only the system's own box is left to tell what the last save
-            // met. A game ended by the system, or by Ctrl+C, must end at once, and tells only the terminal.
+            // met. A game ended by the system, or by Ctrl+C, must end at once, and tells only the terminal; and since the
+            // signals are the system's again, one that comes while a box is open ends the process all the same.
             foreach (var (title, text) in untold)
             {
                 TellTerminal($"{Title}: {title}. {text}");
-                if (!quit.IsRaised)
+                if (!isEndedBySystem)
                     Sdl.ShowSimpleMessageBox(Sdl.WarningBox, $"{Title}: {title}", text, 0);
             }
 

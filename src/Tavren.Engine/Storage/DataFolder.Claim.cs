@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 
 namespace Tavren.Engine.Storage;
@@ -13,17 +14,31 @@ public sealed partial class DataFolder
     /// <summary>Enough that someone touching the lock just as it is looked at cannot make it look like another's.</summary>
     private const int Looks = 3;
 
+    /// <summary>Far more than a lock of the game's holds: what is longer was not written by a game.</summary>
+    private const int LongestLock = 256;
+
+    private const int TicksDigits = 19;
+
     private readonly Lock claimGate = new();
     private FileStream? claim;
 
+    /// <summary>This game made its lock, and must see that it stays its own. Not so where the disk took none at all.</summary>
+    private bool isWatched;
+
     /// <summary>
-    /// What this game wrote inside its lock, by which it knows the lock again should a backup put it back as it was;
-    /// null where none could be written.
+    /// When this game first claimed the folder, written in its lock with a number of its own, as a game's lock always is:
+    /// a lock claimed after it is another game's, and one claimed before it can only be left over or put back.
     /// </summary>
+    private DateTimeOffset claimedAt;
+
+    /// <summary>What this game wrote inside its lock; null where none could be written.</summary>
     private byte[]? token;
 
     /// <summary>Another game holds the folder now: nothing more of this one's may be written there.</summary>
     private bool isTaken;
+
+    /// <summary>The machine's clock, for the moment of the claim that the lock bears.</summary>
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
 
     private string LockPath => Path.Combine(root, LockName);
 
@@ -39,6 +54,7 @@ public sealed partial class DataFolder
             try
             {
                 claim = OpenLock(log);
+                isWatched = true;
                 return true;
             }
             catch (Exception exception) when (IsDiskTrouble(exception) && !File.Exists(path))
@@ -64,23 +80,24 @@ public sealed partial class DataFolder
     }
 
     /// <summary>
-    /// Whether this game may still write in the folder. A lock that has gone, with the folder around it, is claimed
-    /// anew, and so is this game's own put back as it was. One that another game has made since is left to it, even when
-    /// that game has quit, for it left a fresh start behind: from then on this game writes nothing. Nothing but another
-    /// claim changes which file stands at the lock's place, so its times, which anyone may change, decide nothing.
+    /// Whether this game may still write in the folder. What stands at the lock's place decides, never its times, which
+    /// anyone may change: this game's own lock; nothing, or a link or anything else that no game makes, which is claimed
+    /// anew; a lock left from before this game's claim, as a backup puts one back, which is taken back; or one that another
+    /// game claimed since, which is left to it even once that game has quit, for it left a fresh start behind: from then
+    /// on this game writes nothing.
     /// </summary>
     private bool HoldsFolder(ILogSink log)
     {
         lock (claimGate)
         {
-            if (isTaken || claim is null || IsStillHeld() != false)
+            if (isTaken || !isWatched || (claim is not null && IsStillHeld() != false))
                 return !isTaken;
 
-            if (Path.Exists(LockPath) || new FileInfo(LockPath).LinkTarget is not null)
-                return TakeBackRestored(log) || Yield(log, "its lock is not this game's");
-
-            claim.Dispose();
+            claim?.Dispose();
             claim = null;
+            if (Look(LockPath) is Found.File or Found.Other && TakeBack(log) is { } isOurs)
+                return isOurs;
+
             try
             {
                 claim = OpenLock(log);
@@ -89,7 +106,7 @@ public sealed partial class DataFolder
             }
             catch (Exception exception) when (IsDiskTrouble(exception) && !File.Exists(LockPath))
             {
-                // The write itself will meet the same trouble and say so.
+                // The write itself will meet the same trouble and say so; the claim is tried again before the next one.
                 return true;
             }
             catch (Exception exception) when (IsDiskTrouble(exception))
@@ -102,7 +119,8 @@ public sealed partial class DataFolder
     /// <summary>
     /// Whether the file at the lock's place is the very one that this game holds open: a time set through the game's own
     /// handle shows there only if it is. A fresh time for each look, so that whoever else sets one cannot pass for this
-    /// game, nor make this game's lock look like another's. Null where the lock takes no times, and cannot be watched.
+    /// game, nor make this game's lock look like another's. Null where the lock takes no times and still stands, so that
+    /// nothing better can be known.
     /// </summary>
     private bool? IsStillHeld()
     {
@@ -122,7 +140,7 @@ public sealed partial class DataFolder
             }
             catch (Exception exception) when (IsDiskTrouble(exception))
             {
-                return null;
+                return Look(LockPath) is Found.File or Found.Other ? null : false;
             }
         }
 
@@ -130,14 +148,11 @@ public sealed partial class DataFolder
     }
 
     /// <summary>
-    /// A backup that put the folder back as it was while the game ran leaves a copy of this game's lock, which nobody
-    /// holds and which bears this game's own token: this game is still the only one on the folder, and claims it again.
+    /// A file at the lock's place that is not the one this game holds: it is this game's again unless another game claimed
+    /// it since. Null for what is no file at all, such as a pipe, which a new claim sets aside.
     /// </summary>
-    private bool TakeBackRestored(ILogSink log)
+    private bool? TakeBack(ILogSink log)
     {
-        if (token is null || new FileInfo(LockPath) is not { Exists: true, LinkTarget: null } found || found.Length != token.Length)
-            return false;
-
         FileStream file;
         try
         {
@@ -146,29 +161,37 @@ public sealed partial class DataFolder
         }
         catch (Exception exception) when (IsDiskTrouble(exception))
         {
-            return false;
+            return Yield(log, $"another game holds its lock ({exception.Message})");
         }
 
-        var isOurs = false;
         try
         {
-            var bytes = new byte[token.Length];
-            isOurs = file.CanSeek && new FileInfo(LockPath).LinkTarget is null && file.Length == token.Length &&
-                file.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false) == bytes.Length && bytes.AsSpan().SequenceEqual(token);
+            // A link that came in the meantime was followed by the open; what it leads to is not this game's to judge.
+            if (!file.CanSeek || new FileInfo(LockPath).LinkTarget is not null)
+            {
+                file.Dispose();
+                return null;
+            }
+
+            var bytes = new byte[Math.Min(file.Length, LongestLock)];
+            file.ReadExactly(bytes);
+            if (ClaimedAt(bytes) is { } since && since > claimedAt)
+            {
+                file.Dispose();
+                return Yield(log, $"another game claimed it at {since:u}");
+            }
+
+            if (token is not null && !bytes.AsSpan().SequenceEqual(token))
+                Write(file, token);
         }
         catch (Exception exception) when (IsDiskTrouble(exception))
         {
-        }
-
-        if (!isOurs)
-        {
             file.Dispose();
-            return false;
+            return Yield(log, exception.Message);
         }
 
-        claim!.Dispose();
         claim = file;
-        log.Write(LogLevel.Warning, "The folder's lock was put back as this game had left it, and is claimed again.");
+        log.Write(LogLevel.Warning, "The folder's lock was put back, or left there by no game since this one began, and is this game's again.");
         return true;
     }
 
@@ -183,21 +206,39 @@ public sealed partial class DataFolder
     {
         Directory.CreateDirectory(root);
         var file = OwnFile.Open(LockPath, FileShare.None, message => log.Write(LogLevel.Warning, message));
-        token = null;
+        if (claimedAt == default)
+            claimedAt = Clock.GetUtcNow();
+
+        var fresh = Encoding.ASCII.GetBytes(
+            $"{claimedAt.UtcTicks.ToString($"D{TicksDigits}", CultureInfo.InvariantCulture)}-{Guid.NewGuid():N}");
         try
         {
-            var fresh = Encoding.ASCII.GetBytes(Convert.ToHexString(Guid.NewGuid().ToByteArray()));
-            file.SetLength(0);
-            file.Write(fresh);
-            file.Flush(flushToDisk: true);
+            Write(file, fresh);
             token = fresh;
         }
         catch (Exception exception) when (IsDiskTrouble(exception))
         {
-            // A lock with nothing in it still keeps other games out; it only cannot be known again once copied back.
+            // A lock with nothing in it still keeps other games out.
         }
 
         return file;
+    }
+
+    private static void Write(FileStream file, byte[] bytes)
+    {
+        file.SetLength(0);
+        file.Write(bytes);
+        file.Flush(flushToDisk: true);
+    }
+
+    /// <summary>The moment of the claim that a game's lock bears; null for anything that no game wrote.</summary>
+    private static DateTimeOffset? ClaimedAt(ReadOnlySpan<byte> bytes)
+    {
+        if (bytes.Length <= TicksDigits || bytes[TicksDigits] != '-' ||
+            !long.TryParse(bytes[..TicksDigits], NumberStyles.None, CultureInfo.InvariantCulture, out var ticks) ||
+            ticks > DateTimeOffset.MaxValue.UtcTicks)
+            return null;
+        return new DateTimeOffset(ticks, TimeSpan.Zero);
     }
 
     /// <summary>A whole second somewhere in the ten years before 2010, which no lock made in its own time will bear.</summary>
@@ -207,6 +248,7 @@ public sealed partial class DataFolder
         var draw = (long)(BitConverter.ToUInt64(Guid.NewGuid().ToByteArray()) % Seconds);
         return new DateTime(2000, 1, 1, 0, 0, 0, DateTimeKind.Utc).AddSeconds(draw);
     }
+
     /// <summary>
     /// Opened for reading, a pipe would wait for a writer for ever, and one that could not be set aside may still stand
     /// there. Opened for writing too, it shows at once; it holds no lock, and this folder takes no writes to spoil.

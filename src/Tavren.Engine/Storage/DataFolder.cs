@@ -19,6 +19,9 @@ public sealed partial class DataFolder(string root) : IStorage, IDisposable
 
     private readonly ConcurrentQueue<(string Name, byte[] Bytes, ILogSink Log)> waiting = new();
     private readonly ConcurrentQueue<StorageNews> news = new();
+
+    /// <summary>The files whose last write was refused.</summary>
+    private readonly ConcurrentDictionary<string, byte> behind = new();
     private readonly Lock disk = new();
     private int told;
 
@@ -61,6 +64,10 @@ public sealed partial class DataFolder(string root) : IStorage, IDisposable
         else
             CatchUp();
     }
+
+    public void Settle() => CatchUp();
+
+    public bool IsBehind => !behind.IsEmpty;
 
     public bool TryTakeNews([MaybeNullWhen(false)] out StorageNews news) => this.news.TryDequeue(out news);
 
@@ -118,6 +125,7 @@ public sealed partial class DataFolder(string root) : IStorage, IDisposable
                 File.Replace(draft, path, path + LastGood);
             else
                 File.Move(draft, path);
+            behind.TryRemove(name, out _);
             return true;
         }
         catch (Exception exception) when (IsDiskTrouble(exception))
@@ -125,6 +133,7 @@ public sealed partial class DataFolder(string root) : IStorage, IDisposable
             if (isDrafted)
                 Discard(draft);
             log.Write(LogLevel.Warning, $"{name} could not be saved: {exception.Message}");
+            behind[name] = 0;
             Tell(exception is FolderTakenException ? StorageNewsKind.FolderTaken : StorageNewsKind.ProgressNotKept);
             Refused?.Invoke(name, exception);
             return false;

@@ -17,6 +17,12 @@ public interface IStorage
     /// <summary>Like <see cref="Save"/>, but the frame need not wait for the disk. All writes keep their order.</summary>
     void SaveSoon(string name, byte[] bytes);
 
+    /// <summary>Returns once every write asked for so far is over, and its news, if any, is there to take.</summary>
+    void Settle();
+
+    /// <summary>The last write of some file was refused, so the disk holds less than the game does.</summary>
+    bool IsBehind { get; }
+
     /// <summary>
     /// The next thing that the player should hear of, in the order it happened, each once. It may come from any thread's
     /// write; take it on the one that shows it.

@@ -39,13 +39,19 @@ public sealed class ProgressNotice : Component
 
     /// <summary>
     /// What the run never got to show, taken from the files' news, in the player's language: the last save, at quit,
-    /// may be the first that the disk refuses, and the window that would have told of it is gone by then.
+    /// may be the first that the disk refuses, and the window that would have told of it is gone by then. A refusal that
+    /// later writes made up for is no longer true, and is not told.
     /// </summary>
     public static List<(string Title, string Text)> LeftUntold()
     {
+        var storage = Runtime.Current.Machine.Storage;
+        storage.Settle();
         var untold = new List<(string, string)>();
-        while (Runtime.Current.Machine.Storage.TryTakeNews(out var news))
+        while (storage.TryTakeNews(out var news))
         {
+            if (news.Kind == StorageNewsKind.ProgressNotKept && !storage.IsBehind)
+                continue;
+
             var (title, text) = Terms(news.Kind, atQuit: true);
             untold.Add((Localization.Translate(title), $"{Localization.Translate(text)}\n{news.Path}"));
         }

@@ -6,7 +6,7 @@ namespace Tavren.Tests;
 
 public sealed class ProgressNoticeTests
 {
-    private const string NotKept = "Progress Is Not Saved", Afresh = "Starting Afresh", Taken = "Another Game Took the Folder";
+    private const string NotKept = "Progress Is Not Saved", Afresh = "Starting Afresh", Taken = "Another Copy Took the Folder";
 
     [Theory]
     [InlineData("English", "The game could not write to its folder")]
@@ -195,7 +195,10 @@ public sealed class ProgressNoticeTests
     }
 
     public static TheoryData<string> WhatHappensToTheLock =>
-        ["touched", "dated back", "copied away and back by a backup", "left by the game before, at a restart"];
+    [
+        "touched", "dated back", "copied away and back by a backup", "left by the game before, at a restart",
+        "put back from a backup of the game before", "deleted and made anew, empty, by hand", "a link in its place",
+    ];
 
     [Theory]
     [MemberData(nameof(WhatHappensToTheLock))]
@@ -204,11 +207,13 @@ public sealed class ProgressNoticeTests
         using var folder = new TemporaryFolder();
         var lockPath = Path.Combine(folder.Path, "lock");
         var options = new RunOptions { DataDirectory = folder.Path, ClaimsFolder = true };
-        if (happening.StartsWith("left", StringComparison.Ordinal))
+        var earlier = Path.Combine(folder.Path, "lock.earlier");
+        if (happening is "left by the game before, at a restart" or "put back from a backup of the game before")
         {
             using var before = GameDriver.AtMenu(options);
             DataManager.Instance.VideoCount = 1;
             before.Quit();
+            Run("cp", "-p", lockPath, earlier);
         }
 
         using (var game = GameDriver.AtMenu(options.With("Coin", 4321)))
@@ -228,6 +233,18 @@ public sealed class ProgressNoticeTests
                     Run("cp", "-p", lockPath, copy);
                     File.Delete(lockPath);
                     File.Move(copy, lockPath);
+                    break;
+                case "put back from a backup of the game before":
+                    File.Delete(lockPath);
+                    File.Move(earlier, lockPath);
+                    break;
+                case "deleted and made anew, empty, by hand":
+                    File.Delete(lockPath);
+                    File.WriteAllText(lockPath, "");
+                    break;
+                case "a link in its place":
+                    File.Delete(lockPath);
+                    File.CreateSymbolicLink(lockPath, Path.Combine(folder.Path, Preferences.FileName));
                     break;
             }
 
@@ -290,6 +307,7 @@ public sealed class ProgressNoticeTests
     {
         { "the save at quit is the first refused", "The game could not write to its folder as it closed" },
         { "a refused write was told earlier", null },
+        { "a refused write, unseen behind another notice, was made up for", null },
         { "every write gets through", null },
     };
 
@@ -298,29 +316,51 @@ public sealed class ProgressNoticeTests
     public void ASaveAtQuitThatNothingToldOfIsLeftToTellWithTheFolder(string when, string? words)
     {
         using var folder = new TemporaryFolder();
-        using var game = GameDriver.AtMenu(new RunOptions { DataDirectory = folder.Path });
-        var drafts = new[] { Preferences.FileName, SaveFile.Path }.Select(name => Path.Combine(folder.Path, name + ".tmp"));
+
+        // A second start changes nothing, and writes as the desktop does: the save at quit may still be on its way when the
+        // window has gone.
+        var options = SavedOnce(folder.Path) with { WritesInBackground = true };
+        var preferences = Path.Combine(folder.Path, Preferences.FileName);
+        if (when.Contains("behind another notice", StringComparison.Ordinal))
+        {
+            foreach (var copy in new[] { preferences, preferences + ".bak" })
+                File.WriteAllText(copy, "{ \"Coin\": 43");
+        }
+
+        using var game = GameDriver.AtMenu(options);
+        var storage = game.Runtime.Machine.Storage;
+        var drafts = new[] { Preferences.FileName, SaveFile.Path }.Select(name => Path.Combine(folder.Path, name + ".tmp")).ToList();
+        storage.Settle();
         if (when != "every write gets through")
+            drafts.ForEach(draft => Directory.CreateDirectory(draft));
+
+        switch (when)
         {
-            foreach (var draft in drafts)
-                Directory.CreateDirectory(draft);
+            case "a refused write was told earlier":
+                DataManager.Instance.VideoCount = 7;
+                game.Frame();
+                storage.Settle();
+                game.Until(() => game.IsShown("Notice/Panel") && game.Sees(NotKept));
+                break;
+            case "a refused write, unseen behind another notice, was made up for":
+                DataManager.Instance.VideoCount = 7;
+                game.Frame();
+                storage.Settle();
+                drafts.ForEach(Directory.Delete);
+                DataManager.Instance.VideoCount = 8;
+                game.Frame();
+                Assert.True(game.Sees(Afresh) && !game.Sees(NotKept));
+                break;
         }
 
-        if (when == "a refused write was told earlier")
-        {
-            DataManager.Instance.VideoCount = 1;
-            game.Until(() => game.IsShown("Notice/Panel"));
-        }
-
-        // Changed, and the window closed, before the frame that would write it.
-        DataManager.Instance.VideoCount = 2;
+        // Nothing changed since the last write: the save file, written at quit, is the first to meet the disk.
         game.Runtime.Quit();
         var untold = ProgressNotice.LeftUntold();
         game.Dispose();
 
         if (words is null)
         {
-            Assert.Empty(untold);
+            Assert.True(untold.Count == 0, string.Join(" | ", untold));
             return;
         }
 
