@@ -96,7 +96,9 @@ public static class Application
         using (var window = new MainWindow(runtime, pictures, fonts, speakers, quit) { Script = script })
             window.Run();
         runtime.Quit();
-        return script is null ? ProgressNotice.LeftUntold() : [];
+        // The box that the system draws on Linux has only the letters of its own old fonts, which seldom hold those of
+        // Chinese, Japanese or Korean: the words are given in English as well.
+        return script is null ? ProgressNotice.LeftUntold(withFirstLanguage: OperatingSystem.IsLinux()) : [];
     }
 
     private static string LanguageName(CultureInfo culture) => culture.TwoLetterISOLanguageName switch

@@ -20,6 +20,10 @@ public static class Localization
 
     public static bool HasLanguage(string name) => IndexOf(name) >= 0;
 
+    /// <summary>A term in the first language listed, which every text has, whatever the current one.</summary>
+    public static string TranslateInFirst(string term) =>
+        State.Glossary.Terms.TryGetValue(term, out var texts) ? texts[0] : Translate(term);
+
     /// <summary>A term in the current language, with each {Name} in it replaced by that parameter.</summary>
     public static string Translate(string term, TextParameters? parameters = null)
     {

@@ -42,7 +42,8 @@ public sealed class ProgressNotice : Component
     /// may be the first that the disk refuses, and the window that would have told of it is gone by then. A refusal that
     /// later writes made up for is no longer true, and is not told.
     /// </summary>
-    public static List<(string Title, string Text)> LeftUntold()
+    /// <param name="withFirstLanguage">Adds the words in the first language too, for a box that may lack the letters of others.</param>
+    public static List<(string Title, string Text)> LeftUntold(bool withFirstLanguage = false)
     {
         var storage = Runtime.Current.Machine.Storage;
         storage.Settle();
@@ -53,7 +54,10 @@ public sealed class ProgressNotice : Component
                 continue;
 
             var (title, text) = Terms(news.Kind, atQuit: true);
-            untold.Add((Localization.Translate(title), $"{Localization.Translate(text)}\n{news.Path}"));
+            var words = Localization.Translate(text);
+            if (withFirstLanguage && Localization.TranslateInFirst(text) is var first && first != words)
+                words = $"{words}\n\n{first}";
+            untold.Add((Localization.Translate(title), $"{words}\n{news.Path}"));
         }
 
         return untold;

@@ -30,5 +30,30 @@ internal sealed class NoticeShots : IShotList
         game.Until(() => game.IsShown("Notice/Panel"));
         game.Settle();
         studio.Snap("notice-afresh");
+
+        // Saves kept on another drive, with a link to them where they belong.
+        var linked = Path.Combine(folder.Path, "linked");
+        var drive = Path.Combine(folder.Path, "drive");
+        Directory.CreateDirectory(linked);
+        Directory.CreateDirectory(drive);
+        File.WriteAllText(Path.Combine(linked, Preferences.FileName), "{ \"GuideOver\": 1 }");
+        Directory.CreateSymbolicLink(Path.Combine(linked, "saves"), drive);
+        game = studio.AtMenu(studio.Options with { DataDirectory = linked });
+        game.Until(() => game.IsShown("Notice/Panel"));
+        game.Settle();
+        studio.Snap("notice-stranger");
+
+        // The folder deleted under the game, and another game started on it since.
+        var taken = Path.Combine(folder.Path, "taken");
+        game = studio.AtMenu(studio.Options with { DataDirectory = taken, ClaimsFolder = true });
+        Directory.Delete(taken, recursive: true);
+        using (var other = new DataFolder(taken))
+        {
+            other.TryClaim(game.Log);
+            DataManager.Instance.VideoCount++;
+            game.Until(() => game.IsShown("Notice/Panel"));
+            game.Settle();
+            studio.Snap("notice-taken");
+        }
     }
 }

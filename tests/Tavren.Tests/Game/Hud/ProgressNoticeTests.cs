@@ -6,7 +6,7 @@ namespace Tavren.Tests;
 
 public sealed class ProgressNoticeTests
 {
-    private const string NotKept = "Progress Is Not Saved", Afresh = "Starting Afresh", Taken = "Another Copy Took the Folder";
+    private const string NotKept = "Progress Is Not Saved", Afresh = "Starting Afresh", Taken = "Folder Taken Over";
 
     [Theory]
     [InlineData("English", "The game could not write to its folder")]
@@ -303,23 +303,27 @@ public sealed class ProgressNoticeTests
     }
 
     /// <summary>When the save at quit meets trouble, and whether the player is still to hear of it once the window is gone.</summary>
-    public static TheoryData<string, string?> AtQuit => new()
+    private const string NotKeptAtQuit = "The game could not write to its folder as it closed";
+
+    /// <summary>When the save at quit meets trouble, in which language, and what the player is still to hear once the window is gone.</summary>
+    public static TheoryData<string, string, string?> AtQuit => new()
     {
-        { "the save at quit is the first refused", "The game could not write to its folder as it closed" },
-        { "a refused write was told earlier", null },
-        { "a refused write, unseen behind another notice, was made up for", null },
-        { "every write gets through", null },
+        { "the save at quit is the first refused", "English", NotKeptAtQuit },
+        { "the save at quit is the first refused", "Japanese", "終了するときにゲームのフォルダーに書き込めなかった" },
+        { "a refused write was told earlier", "English", null },
+        { "a refused write, unseen behind another notice, was made up for", "English", null },
+        { "every write gets through", "English", null },
     };
 
     [Theory]
     [MemberData(nameof(AtQuit))]
-    public void ASaveAtQuitThatNothingToldOfIsLeftToTellWithTheFolder(string when, string? words)
+    public void ASaveAtQuitThatNothingToldOfIsLeftToTellWithTheFolderAndInTheFirstLanguageToo(string when, string language, string? words)
     {
         using var folder = new TemporaryFolder();
 
         // A second start changes nothing, and writes as the desktop does: the save at quit may still be on its way when the
         // window has gone.
-        var options = SavedOnce(folder.Path) with { WritesInBackground = true };
+        var options = SavedOnce(folder.Path) with { WritesInBackground = true, Language = language };
         var preferences = Path.Combine(folder.Path, Preferences.FileName);
         if (when.Contains("behind another notice", StringComparison.Ordinal))
         {
@@ -355,7 +359,8 @@ public sealed class ProgressNoticeTests
 
         // Nothing changed since the last write: the save file, written at quit, is the first to meet the disk.
         game.Runtime.Quit();
-        var untold = ProgressNotice.LeftUntold();
+        var untold = ProgressNotice.LeftUntold(withFirstLanguage: true);
+        var title = Localization.Translate("NoticeNotKeptTitle");
         game.Dispose();
 
         if (words is null)
@@ -364,9 +369,10 @@ public sealed class ProgressNoticeTests
             return;
         }
 
-        var (title, text) = Assert.Single(untold);
-        Assert.Equal(NotKept, title);
+        var (shownTitle, text) = Assert.Single(untold);
+        Assert.Equal(title, shownTitle);
         Assert.StartsWith(words, text, StringComparison.Ordinal);
+        Assert.Equal(language != "English", text.Contains("\n\n" + NotKeptAtQuit, StringComparison.Ordinal));
         Assert.EndsWith("\n" + Path.GetFullPath(folder.Path), text, StringComparison.Ordinal);
     }
 
