@@ -29,7 +29,11 @@ public static class MonkeyRun
         using var folder = new TemporaryFolder();
         var (dice, played) = (new Rng(seed), 0.0);
         var profile = Profile.Any(dice);
-        var options = new RunOptions { DataDirectory = folder.Path, Preferences = profile.Preferences, FailsOnError = false };
+        // The folder is claimed as the desktop claims it, so that its lock is watched as a player's is.
+        var options = new RunOptions
+        {
+            DataDirectory = folder.Path, Preferences = profile.Preferences, FailsOnError = false, ClaimsFolder = true,
+        };
         report.Reached.Count($"profile {profile.Name}");
         do
         {
