@@ -148,31 +148,45 @@ public sealed partial class DataFolder
     }
 
     /// <summary>
-    /// A file at the lock's place that is not the one this game holds: it is this game's again unless another game claimed
-    /// it since. Null for what is no file at all, such as a pipe, which a new claim sets aside.
+    /// A file at the lock's place that is not the one this game holds: it is this game's again unless another game holds
+    /// it, or claimed it since. Only that says so: a disk that takes no writes, or a lock that cannot be read, is trouble
+    /// that the writes will meet and tell of themselves. Null for what is no file at all, such as a pipe, which a new claim
+    /// sets aside.
     /// </summary>
     private bool? TakeBack(ILogSink log)
     {
         FileStream file;
         try
         {
-            // Refused while another game holds it.
+            // Refused while another game holds it, and so is the open for reading that follows.
             file = new FileStream(LockPath, FileMode.Open, FileAccess.ReadWrite, FileShare.None, bufferSize: 0);
         }
         catch (Exception exception) when (IsDiskTrouble(exception))
         {
-            return Yield(log, $"another game holds its lock ({exception.Message})");
+            try
+            {
+                file = new FileStream(LockPath, FileMode.Open, FileAccess.Read, FileShare.None, bufferSize: 0);
+            }
+            catch (Exception again) when (again is UnauthorizedAccessException or FileNotFoundException or DirectoryNotFoundException)
+            {
+                log.Write(LogLevel.Warning, $"The folder's lock cannot be opened ({again.Message}).");
+                return true;
+            }
+            catch (Exception again) when (IsDiskTrouble(again))
+            {
+                return Yield(log, $"another game holds its lock ({again.Message})");
+            }
+        }
+
+        // A link that came in the meantime was followed by the open; what it leads to is not this game's to judge.
+        if (!file.CanSeek || new FileInfo(LockPath).LinkTarget is not null)
+        {
+            file.Dispose();
+            return null;
         }
 
         try
         {
-            // A link that came in the meantime was followed by the open; what it leads to is not this game's to judge.
-            if (!file.CanSeek || new FileInfo(LockPath).LinkTarget is not null)
-            {
-                file.Dispose();
-                return null;
-            }
-
             var bytes = new byte[Math.Min(file.Length, LongestLock)];
             file.ReadExactly(bytes);
             if (ClaimedAt(bytes) is { } since && since > claimedAt)
@@ -186,8 +200,8 @@ public sealed partial class DataFolder
         }
         catch (Exception exception) when (IsDiskTrouble(exception))
         {
-            file.Dispose();
-            return Yield(log, exception.Message);
+            // Held, it keeps other games out all the same, and the next look finds it this game's own.
+            log.Write(LogLevel.Warning, $"The folder's lock could not be read or written again ({exception.Message}).");
         }
 
         claim = file;

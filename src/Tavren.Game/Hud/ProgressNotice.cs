@@ -29,7 +29,7 @@ public sealed class ProgressNotice : Component
     public bool IsShowing => Panel.IsActive;
 
     /// <summary>What the player has yet to close, first the one in sight. It outlives the scenes of the run.</summary>
-    private static Queue<StorageNews> Waiting => Runtime.State<Queue<StorageNews>>();
+    private static Tidings Told => Runtime.State<Tidings>();
 
     protected override void OnStart()
     {
@@ -48,9 +48,14 @@ public sealed class ProgressNotice : Component
         var storage = Runtime.Current.Machine.Storage;
         storage.Settle();
         var untold = new List<(string, string)>();
-        while (storage.TryTakeNews(out var news))
+        var told = Told;
+        var unseen = told.Waiting.Skip(told.IsFirstSeen ? 1 : 0).ToList();
+        while (storage.TryTakeNews(out var later))
+            unseen.Add(later);
+
+        foreach (var news in unseen)
         {
-            if (news.Kind == StorageNewsKind.ProgressNotKept && !storage.IsBehind)
+            if (IsMadeUpFor(news, storage))
                 continue;
 
             var (title, text) = Terms(news.Kind, atQuit: true);
@@ -65,14 +70,21 @@ public sealed class ProgressNotice : Component
 
     protected override void OnFrame()
     {
-        // One at a time: what is still in the files' news has not been seen, and can be told at quit.
-        var waiting = Waiting;
-        if (waiting.Count == 0 && Runtime.Current.Machine.Storage.TryTakeNews(out var news))
-            waiting.Enqueue(news);
+        // One at a time: what is still in the files' news has not been seen, and can be told at quit. A refusal that later
+        // writes made up for is not true for now, and lets whatever else there is go first; it is told if the disk falls
+        // behind again, for the news of each kind comes once a run.
+        var storage = Runtime.Current.Machine.Storage;
+        var told = Told;
+        var waiting = told.Waiting;
+        if ((waiting.Count == 0 || (!told.IsFirstSeen && IsMadeUpFor(waiting[0], storage))) && storage.TryTakeNews(out var news))
+            waiting.Insert(0, news);
 
-        if (waiting.TryPeek(out var first) && first != shown)
-            Show(first);
+        if (waiting.Count > 0 && waiting[0] != shown && (told.IsFirstSeen || !IsMadeUpFor(waiting[0], storage)))
+            Show(waiting[0]);
     }
+
+    private static bool IsMadeUpFor(StorageNews news, IStorage storage) =>
+        news.Kind == StorageNewsKind.ProgressNotKept && !storage.IsBehind;
 
     private static (string Title, string Text) Terms(StorageNewsKind kind, bool atQuit) => kind switch
     {
@@ -85,6 +97,7 @@ public sealed class ProgressNotice : Component
     private void Show(StorageNews news)
     {
         shown = news;
+        Told.IsFirstSeen = true;
         (Title.Term, Text.Term) = Terms(news.Kind, atQuit: false);
         ShowPath(news.Path);
         Panel.SetActive(true);
@@ -92,7 +105,10 @@ public sealed class ProgressNotice : Component
 
     private void Close()
     {
-        Waiting.TryDequeue(out _);
+        var told = Told;
+        if (told.Waiting.Count > 0)
+            told.Waiting.RemoveAt(0);
+        told.IsFirstSeen = false;
         shown = null;
         Panel.SetActive(false);
     }
@@ -148,5 +164,13 @@ public sealed class ProgressNotice : Component
 
         lines.Add(path[start..]);
         return lines;
+    }
+
+    private sealed class Tidings
+    {
+        public List<StorageNews> Waiting { get; } = [];
+
+        /// <summary>The first of them has been in sight, in this scene or an earlier one.</summary>
+        public bool IsFirstSeen { get; set; }
     }
 }

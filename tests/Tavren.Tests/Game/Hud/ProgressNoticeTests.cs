@@ -376,6 +376,34 @@ public sealed class ProgressNoticeTests
         Assert.EndsWith("\n" + Path.GetFullPath(folder.Path), text, StringComparison.Ordinal);
     }
 
+    [Fact]
+    public void ARefusalThatLaterWritesMadeUpForWhileAnotherNoticeStoodIsNotToldButOneThatLastsIs()
+    {
+        using var folder = new TemporaryFolder();
+        var options = SavedOnce(folder.Path);
+        var preferences = Path.Combine(folder.Path, Preferences.FileName);
+        foreach (var copy in new[] { preferences, preferences + ".bak" })
+            File.WriteAllText(copy, "{ \"Coin\": 43");
+        using var game = GameDriver.AtMenu(options);
+        var drafts = new[] { Preferences.FileName, SaveFile.Path }.Select(name => Path.Combine(folder.Path, name + ".tmp")).ToList();
+        Assert.True(game.Sees(Afresh));
+
+        drafts.ForEach(draft => Directory.CreateDirectory(draft));
+        DataManager.Instance.VideoCount = 7;
+        game.Advance(1);
+        drafts.ForEach(Directory.Delete);
+        DataManager.Instance.VideoCount = 8;
+        game.Advance(1);
+        game.Tap("Notice/Panel/OkBtn");
+        game.Advance(1);
+        Assert.False(game.IsShown("Notice/Panel"));
+
+        drafts.ForEach(draft => Directory.CreateDirectory(draft));
+        DataManager.Instance.VideoCount = 9;
+        game.Until(() => game.IsShown("Notice/Panel"));
+        Assert.True(game.Sees(NotKept));
+    }
+
     private static Dictionary<string, string> Snapshot(string folder) => Directory
         .GetFiles(folder, "*", SearchOption.AllDirectories)
         .ToDictionary(file => file, file => Convert.ToHexString(File.ReadAllBytes(file)) + File.GetLastWriteTimeUtc(file).Ticks);
