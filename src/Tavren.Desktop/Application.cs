@@ -43,14 +43,14 @@ public static class Application
                 isEndedBySystem = quit.IsRaised;
             }
 
-            // The window has gone, and the run with it, so only the system's own box is left to tell what the last save
-            // met. A game ended by the system, or by Ctrl+C, must end at once, and tells only the terminal; and since the
-            // signals are the system's again, one that comes while a box is open ends the process all the same.
+            // The window has gone, and the run with it, so only a message box is left to tell what the last save met. A
+            // game ended by the system, or by Ctrl+C, must end at once, and tells only the terminal; and since the signals
+            // are the system's again, one that comes while a box is open ends the process all the same.
             foreach (var (title, text) in untold)
             {
                 TellTerminal($"{Title}: {title}. {text}");
                 if (!isEndedBySystem)
-                    Sdl.ShowSimpleMessageBox(Sdl.WarningBox, $"{Title}: {title}", text, 0);
+                    MessageBox.Show($"{Title}: {title}", text, isError: false);
             }
 
             return 0;
@@ -117,7 +117,7 @@ public static class Application
 
         // Started from a desktop, or on Windows at all, there is no terminal to show the standard error in. Without a display
         // the box is refused at once.
-        Sdl.ShowSimpleMessageBox(Sdl.ErrorBox, Title, message, 0);
+        MessageBox.Show(Title, message, isError: true);
         return 1;
     }
 

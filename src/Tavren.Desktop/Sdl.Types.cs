@@ -6,6 +6,8 @@ internal static partial class Sdl
 {
     public enum EventType : uint
     {
+        First = 0,
+        Quit = 0x100,
         Window = 0x200,
         KeyDown = 0x300,
         KeyUp = 0x301,
@@ -13,15 +15,18 @@ internal static partial class Sdl
         MouseDown = 0x401,
         MouseUp = 0x402,
         MouseWheel = 0x403,
+        Last = 0xFFFF,
     }
 
     public enum WindowChange : byte
     {
         Shown = 1,
+        Exposed = 3,
         Minimised = 7,
         Maximised = 8,
         Restored = 9,
         MouseLeft = 11,
+        Close = 14,
     }
 
     public enum Scancode
@@ -30,11 +35,14 @@ internal static partial class Sdl
         D = 7,
         S = 22,
         W = 26,
+        Return = 40,
         Escape = 41,
+        Space = 44,
         Right = 79,
         Left = 80,
         Down = 81,
         Up = 82,
+        KeypadEnter = 88,
     }
 
     public readonly record struct Rectangle(int X, int Y, int Width, int Height);

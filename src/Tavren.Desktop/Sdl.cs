@@ -9,9 +9,15 @@ internal static partial class Sdl
     public const uint Video = 0x20;
     public const uint ErrorBox = 0x10;
     public const uint WarningBox = 0x20;
+    public const int Centred = 0x2FFF0000;
+    public const uint ShownWindow = 0x4;
+    public const uint SharpWindow = 0x2000;
+    public const uint SoftwareRenderer = 0x1;
+    public const uint AcceleratedRenderer = 0x2;
 
     private const string Library = "SDL2";
     private const uint RgbaBytes = 0x16762004;
+    private const int StaticTexture = 0;
 
     static Sdl() => NativeLibrary.SetDllImportResolver(
         typeof(Sdl).Assembly, (name, assembly, paths) => name == Library ? NativeLibrary.Load(FileName, assembly, paths) : 0);
@@ -33,6 +39,10 @@ internal static partial class Sdl
         SetWindowIcon(window, surface);
         FreeSurface(surface);
     }
+
+    /// <summary>An unchanging picture of straight RGBA bytes, to be filled by <see cref="UpdateTexture"/>.</summary>
+    public static nint CreateTexture(nint renderer, int width, int height) =>
+        CreateTexture(renderer, RgbaBytes, StaticTexture, width, height);
 
     [DllImport(Library, EntryPoint = "SDL_InitSubSystem")]
     public static extern int InitSubSystem(uint systems);
@@ -70,11 +80,51 @@ internal static partial class Sdl
     public static extern int ShowSimpleMessageBox(
         uint flags, [MarshalAs(UnmanagedType.LPUTF8Str)] string title, [MarshalAs(UnmanagedType.LPUTF8Str)] string message, nint window);
 
+    [DllImport(Library, EntryPoint = "SDL_CreateWindow")]
+    public static extern nint CreateWindow(
+        [MarshalAs(UnmanagedType.LPUTF8Str)] string title, int x, int y, int width, int height, uint flags);
+
+    [DllImport(Library, EntryPoint = "SDL_RaiseWindow")]
+    public static extern void RaiseWindow(nint window);
+
+    [DllImport(Library, EntryPoint = "SDL_DestroyWindow")]
+    public static extern void DestroyWindow(nint window);
+
+    [DllImport(Library, EntryPoint = "SDL_CreateRenderer")]
+    public static extern nint CreateRenderer(nint window, int driver, uint flags);
+
+    /// <summary>In pixels, which a screen of high density has more of than the window has units.</summary>
+    [DllImport(Library, EntryPoint = "SDL_GetRendererOutputSize")]
+    public static extern int GetRendererOutputSize(nint renderer, out int width, out int height);
+
+    /// <summary>Takes its textures with it.</summary>
+    [DllImport(Library, EntryPoint = "SDL_DestroyRenderer")]
+    public static extern void DestroyRenderer(nint renderer);
+
+    [DllImport(Library, EntryPoint = "SDL_UpdateTexture")]
+    public static extern int UpdateTexture(nint texture, nint area, nint pixels, int pitch);
+
+    [DllImport(Library, EntryPoint = "SDL_RenderCopy")]
+    public static extern int RenderCopy(nint renderer, nint texture, nint from, nint to);
+
+    [DllImport(Library, EntryPoint = "SDL_RenderPresent")]
+    public static extern void RenderPresent(nint renderer);
+
+    /// <summary>Gives 0 on failure.</summary>
+    [DllImport(Library, EntryPoint = "SDL_WaitEvent")]
+    public static extern int WaitEvent(out Event report);
+
+    [DllImport(Library, EntryPoint = "SDL_FlushEvents")]
+    public static extern void FlushEvents(EventType first, EventType last);
+
     [DllImport(Library, EntryPoint = "SDL_GetCurrentVideoDriver")]
     private static extern nint GetCurrentVideoDriver();
 
     [DllImport(Library, EntryPoint = "SDL_CreateRGBSurfaceWithFormatFrom")]
     private static extern nint CreateSurface(nint pixels, int width, int height, int depth, int pitch, uint format);
+
+    [DllImport(Library, EntryPoint = "SDL_CreateTexture")]
+    private static extern nint CreateTexture(nint renderer, uint format, int access, int width, int height);
 
     [DllImport(Library, EntryPoint = "SDL_SetWindowIcon")]
     private static extern void SetWindowIcon(nint window, nint surface);

@@ -11,7 +11,7 @@ public sealed class SystemFonts : IFontMetrics
         ["Quicksand", "Nunito", "Arial Rounded MT Bold", "Segoe UI", "Noto Sans", "DejaVu Sans"];
 
     /// <summary>These languages share characters but draw them differently, and the system often guesses the wrong one.</summary>
-    private static readonly Dictionary<string, string[]> FamiliesByLanguage = new()
+    internal static readonly Dictionary<string, string[]> FamiliesByLanguage = new()
     {
         ["zh"] = ["Noto Sans CJK SC", "Noto Sans SC", "Source Han Sans SC", "Microsoft YaHei", "PingFang SC"],
         ["ja"] = ["Noto Sans CJK JP", "Noto Sans JP", "Source Han Sans JP", "Yu Gothic UI", "Meiryo", "Hiragino Sans"],

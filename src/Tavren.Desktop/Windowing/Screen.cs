@@ -19,11 +19,11 @@ public static class Screen
     }
 
     /// <summary>The tallest 9:16 window that suits the screen.</summary>
-    internal static Vector2 PortraitWindowSize()
-    {
-        if (Sdl.GetDisplayUsableBounds(0, out var room) != 0)
-            return Display.DesignSize / 2;
+    internal static Vector2 PortraitWindowSize() => Room() is { } room
+        ? new Vector2(9, 16) * MathF.Floor(MathF.Min(room.Y / 16, room.X / 9))
+        : Display.DesignSize / 2;
 
-        return new Vector2(9, 16) * MathF.Floor(MathF.Min(room.Height * HeightShare / 16, room.Width / 9f));
-    }
+    /// <summary>What a window may fill of the screen, title bar and all; null where the system does not say.</summary>
+    internal static Vector2? Room() =>
+        Sdl.GetDisplayUsableBounds(0, out var room) == 0 ? new Vector2(room.Width, room.Height * HeightShare) : null;
 }

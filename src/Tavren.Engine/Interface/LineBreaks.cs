@@ -4,19 +4,20 @@ namespace Tavren.Engine.Interface;
 /// Where a line may end. English and Korean break at their spaces, Chinese between any two characters, and Japanese between
 /// its phrases.
 /// </summary>
-internal static class LineBreaks
+public static class LineBreaks
 {
     private const string NeverStartsALine = " ，。、！？：；）」』”…ー・%+-,.!?:;)";
     private const string NeverEndsALine = "（「『“(";
     private const string EndsAPhrase = "。、！？を";
 
-    public static bool IsAllowed(char before, char after)
+    /// <param name="language">A two-letter code: the rules differ only for Japanese.</param>
+    public static bool IsAllowed(char before, char after, string language)
     {
         if (NeverStartsALine.Contains(after) || NeverEndsALine.Contains(before))
             return false;
 
         return before == ' '
-            || (Localization.LanguageCode == "ja" ? StartsAPhrase(before, after) : IsWide(before) || IsWide(after));
+            || (language == "ja" ? StartsAPhrase(before, after) : IsWide(before) || IsWide(after));
     }
 
     /// <summary>A phrase is a word with its endings and particles, and those are written in hiragana.</summary>

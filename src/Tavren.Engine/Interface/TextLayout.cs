@@ -56,6 +56,7 @@ internal sealed class TextLayout
     private Line NextLine(ref int next, float limit)
     {
         var fonts = Runtime.Current.Machine.Fonts;
+        var language = Localization.LanguageCode;
         var inked = new Line(next, 0, 0);
         (Line Line, int Next)? lastBreak = null;
         var pen = 0f;
@@ -67,7 +68,7 @@ internal sealed class TextLayout
                 break;
             }
 
-            if (inked.Length > 0 && LineBreaks.IsAllowed(Text[next - 1], Text[next]))
+            if (inked.Length > 0 && LineBreaks.IsAllowed(Text[next - 1], Text[next], language))
                 lastBreak = (inked, next);
 
             Rune.DecodeFromUtf16(Text.AsSpan(next), out var character, out var length);
