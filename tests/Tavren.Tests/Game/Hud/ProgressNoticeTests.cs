@@ -376,8 +376,10 @@ public sealed class ProgressNoticeTests
         Assert.EndsWith("\n" + Path.GetFullPath(folder.Path), text, StringComparison.Ordinal);
     }
 
-    [Fact]
-    public void ARefusalThatLaterWritesMadeUpForWhileAnotherNoticeStoodIsNotToldButOneThatLastsIs()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ARefusalThatLaterWritesMadeUpForWhileAnotherNoticeStoodIsNotToldButOneThatLastsIs(bool isAtQuit)
     {
         using var folder = new TemporaryFolder();
         var options = SavedOnce(folder.Path);
@@ -399,6 +401,14 @@ public sealed class ProgressNoticeTests
         Assert.False(game.IsShown("Notice/Panel"));
 
         drafts.ForEach(draft => Directory.CreateDirectory(draft));
+        if (isAtQuit)
+        {
+            game.Runtime.Quit();
+            var (title, _) = Assert.Single(ProgressNotice.LeftUntold());
+            Assert.Equal(NotKept, title);
+            return;
+        }
+
         DataManager.Instance.VideoCount = 9;
         game.Until(() => game.IsShown("Notice/Panel"));
         Assert.True(game.Sees(NotKept));
