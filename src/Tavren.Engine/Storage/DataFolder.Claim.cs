@@ -149,9 +149,9 @@ public sealed partial class DataFolder
 
     /// <summary>
     /// A file at the lock's place that is not the one this game holds: it is this game's again unless another game holds
-    /// it, or claimed it since. Only that says so: a disk that takes no writes, or a lock that cannot be read, is trouble
-    /// that the writes will meet and tell of themselves. Null for what is no file at all, such as a pipe, which a new claim
-    /// sets aside.
+    /// it, or claimed it since. Only that gives the folder up: a lock that takes no writes is held all the same, and one
+    /// that cannot be opened at all keeps no other game out, so this write is refused as the disk's trouble, and the
+    /// next one tries again. Null for what is no file at all, such as a pipe, which a new claim sets aside.
     /// </summary>
     private bool? TakeBack(ILogSink log)
     {
@@ -169,8 +169,7 @@ public sealed partial class DataFolder
             }
             catch (Exception again) when (again is UnauthorizedAccessException or FileNotFoundException or DirectoryNotFoundException)
             {
-                log.Write(LogLevel.Warning, $"The folder's lock cannot be opened ({again.Message}).");
-                return true;
+                throw new IOException($"The folder's lock cannot be opened, so nothing would keep another game out ({again.Message}).", again);
             }
             catch (Exception again) when (IsDiskTrouble(again))
             {
@@ -178,15 +177,15 @@ public sealed partial class DataFolder
             }
         }
 
-        // A link that came in the meantime was followed by the open; what it leads to is not this game's to judge.
-        if (!file.CanSeek || new FileInfo(LockPath).LinkTarget is not null)
-        {
-            file.Dispose();
-            return null;
-        }
-
         try
         {
+            // A link that came in the meantime was followed by the open; what it leads to is not this game's to judge.
+            if (!file.CanSeek || new FileInfo(LockPath).LinkTarget is not null)
+            {
+                file.Dispose();
+                return null;
+            }
+
             var bytes = new byte[Math.Min(file.Length, LongestLock)];
             file.ReadExactly(bytes);
             if (ClaimedAt(bytes) is { } since && since > claimedAt)
@@ -195,7 +194,7 @@ public sealed partial class DataFolder
                 return Yield(log, $"another game claimed it at {since:u}");
             }
 
-            if (token is not null && !bytes.AsSpan().SequenceEqual(token))
+            if (file.CanWrite && token is not null && !bytes.AsSpan().SequenceEqual(token))
                 Write(file, token);
         }
         catch (Exception exception) when (IsDiskTrouble(exception))

@@ -38,24 +38,20 @@ public sealed class ProgressNotice : Component
     }
 
     /// <summary>
-    /// What the run never got to show, taken from the files' news, in the player's language: the last save, at quit,
-    /// may be the first that the disk refuses, and the window that would have told of it is gone by then. A refusal that
-    /// later writes made up for is no longer true, and is not told.
+    /// What the run never got to show, in the player's language: the last save, at quit, may be the first that the disk
+    /// refuses, and the window that would have told of it is gone by then. A refusal that is no longer true is not told.
     /// </summary>
     /// <param name="withFirstLanguage">Adds the words in the first language too, for a box that may lack the letters of others.</param>
     public static List<(string Title, string Text)> LeftUntold(bool withFirstLanguage = false)
     {
         var storage = Runtime.Current.Machine.Storage;
         storage.Settle();
-        var untold = new List<(string, string)>();
         var told = Told;
-        var unseen = told.Waiting.Skip(told.IsFirstSeen ? 1 : 0).ToList();
-        while (storage.TryTakeNews(out var later))
-            unseen.Add(later);
-
-        foreach (var news in unseen)
+        told.TakeNews(storage);
+        var untold = new List<(string, string)>();
+        foreach (var news in told.Waiting.Skip(told.IsFirstSeen ? 1 : 0))
         {
-            if (IsMadeUpFor(news, storage))
+            if (!told.IsTrue(news, storage))
                 continue;
 
             var (title, text) = Terms(news.Kind, atQuit: true);
@@ -70,21 +66,32 @@ public sealed class ProgressNotice : Component
 
     protected override void OnFrame()
     {
-        // One at a time: what is still in the files' news has not been seen, and can be told at quit. A refusal that later
-        // writes made up for is not true for now, and lets whatever else there is go first; it is told if the disk falls
-        // behind again, for the news of each kind comes once a run.
+        // One at a time, and what is true now first: a refusal that later writes made up for waits, and is told if the
+        // disk falls behind again, for the news of each kind comes once a run.
         var storage = Runtime.Current.Machine.Storage;
         var told = Told;
+        told.TakeNews(storage);
         var waiting = told.Waiting;
-        if ((waiting.Count == 0 || (!told.IsFirstSeen && IsMadeUpFor(waiting[0], storage))) && storage.TryTakeNews(out var news))
-            waiting.Insert(0, news);
+        if (waiting.Count == 0 || waiting[0] == shown)
+            return;
 
-        if (waiting.Count > 0 && waiting[0] != shown && (told.IsFirstSeen || !IsMadeUpFor(waiting[0], storage)))
-            Show(waiting[0]);
+        if (!told.IsFirstSeen)
+        {
+            for (var each = 0; each < waiting.Count; each++)
+            {
+                if (!told.IsTrue(waiting[each], storage))
+                    continue;
+
+                (waiting[0], waiting[each]) = (waiting[each], waiting[0]);
+                Show(waiting[0]);
+                return;
+            }
+
+            return;
+        }
+
+        Show(waiting[0]);
     }
-
-    private static bool IsMadeUpFor(StorageNews news, IStorage storage) =>
-        news.Kind == StorageNewsKind.ProgressNotKept && !storage.IsBehind;
 
     private static (string Title, string Text) Terms(StorageNewsKind kind, bool atQuit) => kind switch
     {
@@ -168,9 +175,25 @@ public sealed class ProgressNotice : Component
 
     private sealed class Tidings
     {
+        /// <summary>Another game holds the folder, and a refusal's promise that the next write may get through is gone.</summary>
+        private bool isTaken;
+
+        /// <summary>In the order it happened, but for one brought forward as the one in sight.</summary>
         public List<StorageNews> Waiting { get; } = [];
 
         /// <summary>The first of them has been in sight, in this scene or an earlier one.</summary>
         public bool IsFirstSeen { get; set; }
+
+        public void TakeNews(IStorage storage)
+        {
+            while (storage.TryTakeNews(out var news))
+            {
+                Waiting.Add(news);
+                isTaken |= news.Kind == StorageNewsKind.FolderTaken;
+            }
+        }
+
+        public bool IsTrue(StorageNews news, IStorage storage) =>
+            news.Kind != StorageNewsKind.ProgressNotKept || (storage.IsBehind && !isTaken);
     }
 }

@@ -377,12 +377,13 @@ public sealed class ProgressNoticeTests
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void ARefusalThatLaterWritesMadeUpForWhileAnotherNoticeStoodIsNotToldButOneThatLastsIs(bool isAtQuit)
+    [InlineData("the disk falls behind again")]
+    [InlineData("the save at quit is refused")]
+    [InlineData("another game takes the folder")]
+    public void ARefusalThatLaterWritesMadeUpForWhileAnotherNoticeStoodIsToldOnlyIfTheDiskFallsBehindAgain(string then)
     {
         using var folder = new TemporaryFolder();
-        var options = SavedOnce(folder.Path);
+        var options = SavedOnce(folder.Path) with { ClaimsFolder = true };
         var preferences = Path.Combine(folder.Path, Preferences.FileName);
         foreach (var copy in new[] { preferences, preferences + ".bak" })
             File.WriteAllText(copy, "{ \"Coin\": 43");
@@ -400,18 +401,38 @@ public sealed class ProgressNoticeTests
         game.Advance(1);
         Assert.False(game.IsShown("Notice/Panel"));
 
-        drafts.ForEach(draft => Directory.CreateDirectory(draft));
-        if (isAtQuit)
+        switch (then)
         {
-            game.Runtime.Quit();
-            var (title, _) = Assert.Single(ProgressNotice.LeftUntold());
-            Assert.Equal(NotKept, title);
-            return;
-        }
+            case "the disk falls behind again":
+                drafts.ForEach(draft => Directory.CreateDirectory(draft));
+                DataManager.Instance.VideoCount = 9;
+                game.Until(() => game.IsShown("Notice/Panel"));
+                Assert.True(game.Sees(NotKept));
+                break;
+            case "the save at quit is refused":
+                drafts.ForEach(draft => Directory.CreateDirectory(draft));
+                game.Runtime.Quit();
+                var (title, _) = Assert.Single(ProgressNotice.LeftUntold());
+                Assert.Equal(NotKept, title);
+                break;
+            case "another game takes the folder":
+                // Whose refusals no later write can make up for: only the takeover is true.
+                Directory.Delete(folder.Path, recursive: true);
+                using (var other = new DataFolder(folder.Path))
+                {
+                    Assert.True(other.TryClaim(game.Log));
+                    DataManager.Instance.VideoCount = 9;
+                    game.Until(() => game.IsShown("Notice/Panel"));
+                    Assert.True(game.Sees(Taken));
+                    game.Tap("Notice/Panel/OkBtn");
+                    game.Advance(1);
+                    Assert.False(game.IsShown("Notice/Panel"));
+                    game.Runtime.Quit();
+                    Assert.DoesNotContain(ProgressNotice.LeftUntold(), each => each.Title == NotKept);
+                }
 
-        DataManager.Instance.VideoCount = 9;
-        game.Until(() => game.IsShown("Notice/Panel"));
-        Assert.True(game.Sees(NotKept));
+                break;
+        }
     }
 
     private static Dictionary<string, string> Snapshot(string folder) => Directory
