@@ -18,17 +18,16 @@ public static class MessageBox
     /// <summary>Without a display, or where no window can be opened, returns at once and says nothing.</summary>
     public static void Show(string title, string text, bool isError)
     {
-        if (Sdl.ShowSimpleMessageBox(isError ? Sdl.ErrorBox : Sdl.WarningBox, title, text, 0) == 0 || !Screen.TryOpen())
-            return;
-
         try
         {
-            ShowOwn(title, text, isError);
+            if (Sdl.ShowSimpleMessageBox(isError ? Sdl.ErrorBox : Sdl.WarningBox, title, text, 0) != 0 && Screen.TryOpen())
+                ShowOwn(title, text, isError);
         }
         catch (Exception exception)
             when (exception is DllNotFoundException or EntryPointNotFoundException or TypeInitializationException)
         {
-            // The drawing library may be the very thing that the game could not start for. The terminal has the words.
+            // The window's or the drawing library may be the very thing that the game could not start for. The terminal has
+            // the words.
         }
     }
 
