@@ -5,7 +5,7 @@ namespace Tavren.Desktop.Windowing;
 
 /// <summary>
 /// Tells the player something, and waits until the player has read it. The system's own box comes first; where it cannot show,
-/// as on a Linux desktop without the old core fonts of X or the helper program that stands in for them, a plain window of the
+/// as on a Linux desktop without the old core fonts of X or the program that stands in for them, a plain window of the
 /// game's own looks and behaves like one.
 /// </summary>
 public static class MessageBox
