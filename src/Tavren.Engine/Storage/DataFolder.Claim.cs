@@ -155,32 +155,28 @@ public sealed partial class DataFolder
     /// </summary>
     private bool? TakeBack(ILogSink log)
     {
-        FileStream file;
+        FileStream? file;
         try
         {
-            // Refused while another game holds it, and so is the open for reading that follows.
-            file = new FileStream(LockPath, FileMode.Open, FileAccess.ReadWrite, FileShare.None, bufferSize: 0);
+            // Refused while another game holds it, for writing and for reading alike.
+            file = OpenForLock(LockPath);
+        }
+        catch (Exception exception) when (exception is UnauthorizedAccessException or FileNotFoundException or DirectoryNotFoundException)
+        {
+            throw new IOException($"The folder's lock cannot be opened, so nothing would keep another game out ({exception.Message}).", exception);
         }
         catch (Exception exception) when (IsDiskTrouble(exception))
         {
-            try
-            {
-                file = new FileStream(LockPath, FileMode.Open, FileAccess.Read, FileShare.None, bufferSize: 0);
-            }
-            catch (Exception again) when (again is UnauthorizedAccessException or FileNotFoundException or DirectoryNotFoundException)
-            {
-                throw new IOException($"The folder's lock cannot be opened, so nothing would keep another game out ({again.Message}).", again);
-            }
-            catch (Exception again) when (IsDiskTrouble(again))
-            {
-                return Yield(log, $"another game holds its lock ({again.Message})");
-            }
+            return Yield(log, $"another game holds its lock ({exception.Message})");
         }
+
+        if (file is null)
+            return null;
 
         try
         {
             // A link that came in the meantime was followed by the open; what it leads to is not this game's to judge.
-            if (!file.CanSeek || new FileInfo(LockPath).LinkTarget is not null)
+            if (new FileInfo(LockPath).LinkTarget is not null)
             {
                 file.Dispose();
                 return null;
@@ -263,8 +259,9 @@ public sealed partial class DataFolder
     }
 
     /// <summary>
-    /// Opened for reading, a pipe would wait for a writer for ever, and one that could not be set aside may still stand
-    /// there. Opened for writing too, it shows at once; it holds no lock, and this folder takes no writes to spoil.
+    /// The lock held for writing where the disk allows, and for reading where it does not, which keeps other games out all
+    /// the same. Null for a pipe, which holds no lock: opened for reading alone it would wait for a writer for ever, and one
+    /// that could not be set aside may still stand there, so it is opened for writing first, which shows it at once.
     /// </summary>
     private static FileStream? OpenForLock(string path)
     {
